@@ -1,0 +1,24 @@
+namespace Munvel.Engine;
+
+/// <summary>Leaves ordinary levels alone and turns louder passages down, so that no sample passes the ceiling.</summary>
+internal sealed class Limiter
+{
+    private const float Ceiling = 0.95f;
+    private const float Knee = 0.7f;
+    private const float ReleasePerFrame = 1 - 1 / (0.3f * SoundManager.SampleRate);
+
+    private float peak = Knee;
+
+    public Vector2 Apply(Vector2 frame)
+    {
+        peak = Math.Max(Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)), Math.Max(peak * ReleasePerFrame, Knee));
+        if (peak <= Knee)
+        {
+            return frame;
+        }
+
+        const float headroom = Ceiling - Knee;
+        float allowed = Knee + headroom * MathF.Tanh((peak - Knee) / headroom);
+        return frame * (allowed / peak);
+    }
+}
