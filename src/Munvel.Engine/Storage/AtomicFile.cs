@@ -1,0 +1,80 @@
+using System.Text;
+
+namespace Munvel.Engine;
+
+/// <summary>Files that are whole at every moment, even when the process is killed in the middle of a write.</summary>
+public static class AtomicFile
+{
+    /// <summary>Whether an exception is the disk's doing (full, read-only, gone) rather than a bug.</summary>
+    public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Where the last good copy of a file is kept.</summary>
+    public static string CopyPath(string path) => WithTag(path, "last-good");
+
+    /// <summary>Replaces the file, then its last good copy. A failure throws and leaves the old file whole.</summary>
+    public static void Write(string path, string text)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(text);
+        Replace(path, bytes);
+        Replace(CopyPath(path), bytes);
+    }
+
+    /// <summary>Replaces one file in a single step and keeps no copy. A failure throws and leaves the old file whole.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        string temporary = path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Removes a file together with its last good copy.</summary>
+    public static void Delete(string path)
+    {
+        File.Delete(CopyPath(path));
+        File.Delete(path);
+    }
+
+    /// <summary>
+    /// Reads a file through <paramref name="parse"/>, which answers null for a text it cannot use. Such a file is
+    /// renamed to <see cref="DamagedPath"/> and its last good copy takes its place. Null when nothing usable is stored.
+    /// </summary>
+    public static T? Read<T>(string path, Func<string, T?> parse, out Recovery recovery) where T : class
+    {
+        recovery = Recovery.None;
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        if (parse(File.ReadAllText(path)) is { } content)
+        {
+            return content;
+        }
+
+        File.Move(path, DamagedPath(path));
+        T? copy = ReadCopy(path, parse);
+        recovery = copy is null ? Recovery.Lost : Recovery.Restored;
+        if (copy is not null)
+        {
+            // A rename needs no free space, and a full disk is a likely cause of the damage.
+            File.Move(CopyPath(path), path);
+        }
+
+        return copy;
+    }
+
+    /// <summary>The last good copy of a file, or null when there is none that parses.</summary>
+    public static T? ReadCopy<T>(string path, Func<string, T?> parse) where T : class =>
+        File.Exists(CopyPath(path)) ? parse(File.ReadAllText(CopyPath(path))) : null;
+
+    /// <summary>A name beside the file, not yet taken, under which damaged content can be kept.</summary>
+    public static string DamagedPath(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => WithTag(path, $"damaged-{number}")).First(name => !Path.Exists(name));
+
+    private static string WithTag(string path, string tag) => Path.ChangeExtension(path, tag + Path.GetExtension(path));
+}

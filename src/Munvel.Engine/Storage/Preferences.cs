@@ -1,0 +1,138 @@
+using System.Text;
+
+namespace Munvel.Engine;
+
+/// <summary>The key-value store. Changes are seen at once and reach the disk at the next flush.</summary>
+public sealed class Preferences : IDisposable
+{
+    private readonly string? folder;
+    private readonly BackgroundWriter writer = new();
+    private readonly Dictionary<string, object> values = [];
+
+    // The copy takes values only as they are set, never from the main file. A value that was damaged
+    // on disk therefore cannot spread to it, however many flushes come before the game looks at that value.
+    private readonly Dictionary<string, object> lastGood = [];
+
+    private Recovery recovery;
+    private bool changed;
+
+    /// <param name="folder">Where the file is kept; null keeps everything in memory.</param>
+    /// <exception cref="DataFolderException">The file is there but cannot be read.</exception>
+    public Preferences(string? folder)
+    {
+        this.folder = folder;
+        if (folder is null)
+        {
+            return;
+        }
+
+        try
+        {
+            string path = Path.Combine(folder, PreferenceFile.Name);
+            Dictionary<string, object>? stored = AtomicFile.Read(path, PreferenceFile.Parse, out recovery);
+            if (stored is not null)
+            {
+                values = stored;
+                lastGood = AtomicFile.ReadCopy(path, PreferenceFile.Parse) ?? new(stored);
+            }
+
+            changed = recovery != Recovery.None;
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
+        {
+            throw DataFolder.Unusable(folder, error);
+        }
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is double number ? (int)number : fallback;
+
+    public void SetInt(string key, int value) => Set(key, (double)value);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void Delete(string key) => changed |= values.Remove(key) | lastGood.Remove(key);
+
+    /// <summary>Starts writing the present state and returns at once.</summary>
+    public void Flush()
+    {
+        if (folder is null || !(changed || writer.IsFailing))
+        {
+            return;
+        }
+
+        changed = false;
+        string path = Path.Combine(folder, PreferenceFile.Name);
+        KeyValuePair<string, object>[] state = [.. values];
+        KeyValuePair<string, object>[] copy = [.. lastGood];
+        writer.Submit(() =>
+        {
+            PreferenceFile.Write(path, state);
+            PreferenceFile.Write(AtomicFile.CopyPath(path), copy);
+        });
+    }
+
+    /// <summary>Returns when the present state is on disk, or writing it has failed.</summary>
+    public void FlushAndWait()
+    {
+        // A write under way may yet fail, and is then owed another try.
+        writer.WaitUntilIdle();
+        Flush();
+        writer.WaitUntilIdle();
+    }
+
+    /// <summary>True once for each spell of failed writes. Every later flush tries again.</summary>
+    public bool TakeWriteFailure() => writer.TakeFailure();
+
+    /// <summary>What became of a damaged preference file at start-up. It is told once; after that the answer is None.</summary>
+    public Recovery TakeRecovery()
+    {
+        Recovery told = recovery;
+        recovery = Recovery.None;
+        return told;
+    }
+
+    /// <summary>What the last good copy holds under a key: empty when nothing.</summary>
+    public string GetLastGoodString(string key) => lastGood.GetValueOrDefault(key) as string ?? "";
+
+    /// <summary>Keeps a text that the game cannot use in a file of its own, so that its key may be written again.</summary>
+    public void KeepDamaged(string key)
+    {
+        string text = GetString(key);
+        if (!TryKeepInFile(key, text))
+        {
+            // Under a spare key it reaches the disk in the same write that replaces it.
+            SetString(Enumerable.Range(1, int.MaxValue).Select(n => $"{key}.damaged-{n}").First(name => !Has(name)), text);
+        }
+    }
+
+    public void Dispose() => FlushAndWait();
+
+    private bool TryKeepInFile(string key, string text)
+    {
+        if (folder is null)
+        {
+            return false;
+        }
+
+        try
+        {
+            AtomicFile.Replace(AtomicFile.DamagedPath(Path.Combine(folder, key + ".txt")), Encoding.UTF8.GetBytes(text));
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
+        {
+            return false;
+        }
+    }
+
+    private void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key)) || !value.Equals(lastGood.GetValueOrDefault(key));
+        values[key] = value;
+        lastGood[key] = value;
+    }
+}
