@@ -1,0 +1,121 @@
+using System.Globalization;
+
+namespace Munvel.Engine;
+
+/// <summary>Everything that decides where the glyphs of a text go.</summary>
+/// <param name="Box">The room there is, in canvas units; infinite in a direction that has no limit.</param>
+/// <param name="MaxLines">0 for no limit.</param>
+internal readonly record struct TextRequest(
+    string Text, bool UseMarkup, string Language, bool Bold, float FontSize, Vector2 Box, int MaxLines);
+
+/// <summary>A text fitted into its box: wrapped, shrunk if need be, and as a last resort cut short.</summary>
+internal sealed class TextLayout
+{
+    public const float SmallestFontSize = 7;
+
+    private const float SizeStep = 0.5f;
+    private const float Tolerance = 0.01f;
+    private const int MostLetters = 2000;
+    private const char Ellipsis = '…';
+
+    private readonly TextRequest request;
+    private readonly FontSet fonts;
+
+    public TextLayout(TextRequest request)
+    {
+        this.request = request;
+        fonts = FontSet.For(request.Language, request.Bold);
+        var letters = request.UseMarkup ? Markup.Parse(request.Text) : Markup.Literal(request.Text);
+        IsCut = letters.Count > MostLetters;
+        var paragraph = new Paragraph(IsCut ? Cut(letters, MostLetters) : letters, fonts);
+
+        FontSize = LargestFittingSize(paragraph);
+        if (!Fits(paragraph, FontSize, maySplitWords: true))
+        {
+            IsCut = true;
+            paragraph = LongestFittingStart(letters);
+        }
+
+        Lines = paragraph.ToLines();
+        Size = new Vector2(paragraph.Width, paragraph.HeightOf(Lines.Length)) * FontSize;
+        LinePitch = paragraph.Pitch * FontSize;
+        IsRightToLeft = paragraph.IsRightToLeft;
+        HasMissingGlyph = paragraph.HasMissingGlyph;
+    }
+
+    public GlyphLine[] Lines { get; }
+
+    public float FontSize { get; }
+
+    public float LinePitch { get; }
+
+    public Vector2 Size { get; }
+
+    public bool IsRightToLeft { get; }
+
+    public bool IsCut { get; }
+
+    public bool HasMissingGlyph { get; }
+
+    /// <summary>The first of 0 to <paramref name="last"/> that passes; all that follow it must pass too.</summary>
+    private static int FirstPassing(int last, Func<int, bool> passes)
+    {
+        var first = 0;
+        while (first < last)
+        {
+            var middle = (first + last) / 2;
+            (first, last) = passes(middle) ? (first, middle) : (middle + 1, last);
+        }
+
+        return first;
+    }
+
+    /// <summary>At most <paramref name="count"/> letters and an ellipsis, with no accent or surrogate pair torn apart.</summary>
+    private static List<Letter> Cut(List<Letter> letters, int count)
+    {
+        var head = letters[..Math.Min(count + 1, letters.Count)].Spell();
+        var end = StringInfo.ParseCombiningCharacters(head).LastOrDefault();
+        var kept = head.AsSpan(0, end).TrimEnd().Length;
+        return [.. letters[..kept], letters[Math.Max(kept - 1, 0)] with { Value = Ellipsis }];
+    }
+
+    private float LargestFittingSize(Paragraph paragraph)
+    {
+        var wanted = request.FontSize;
+        if (wanted <= SmallestFontSize || Fits(paragraph, wanted))
+        {
+            return wanted;
+        }
+
+        var stepsToSmallest = (int)((wanted - SmallestFontSize) / SizeStep);
+        return wanted - (SizeStep * FirstPassing(stepsToSmallest, steps => Fits(paragraph, wanted - (SizeStep * steps))));
+    }
+
+    private Paragraph LongestFittingStart(List<Letter> letters)
+    {
+        var most = Math.Min(letters.Count, MostLetters);
+        var dropped = FirstPassing(most, count => Fits(Without(count), FontSize, maySplitWords: true));
+        var paragraph = Without(dropped);
+        paragraph.Wrap(WrapWidth(FontSize));
+        return paragraph;
+
+        Paragraph Without(int count) => new(letters.Count == 0 ? letters : Cut(letters, most - count), fonts);
+    }
+
+    /// <summary>Leaves the paragraph wrapped for this size.</summary>
+    private bool Fits(Paragraph paragraph, float size, bool maySplitWords = false)
+    {
+        paragraph.Wrap(WrapWidth(size));
+        var lines = paragraph.LineCount;
+
+        // A single line always shows, even in a box that is too low for the smallest size.
+        var isLowEnough = paragraph.HeightOf(lines) * size <= request.Box.Y + Tolerance || (maySplitWords && lines == 1);
+        return isLowEnough
+            && (request.MaxLines <= 0 || lines <= request.MaxLines)
+            && paragraph.Width * size <= request.Box.X + (2 * Tolerance)
+            && (maySplitWords || !paragraph.SplitsAWord);
+    }
+
+    private float? WrapWidth(float size) =>
+        float.IsFinite(request.Box.X) ? (Math.Max(request.Box.X, 0) + Tolerance) / size : null;
+}

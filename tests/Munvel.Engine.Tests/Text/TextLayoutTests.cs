@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Munvel.Engine.Tests;
+
+public class TextLayoutTests
+{
+    private const float Wanted = 20;
+    private const float Unlimited = float.PositiveInfinity;
+
+    [Theory]
+    [InlineData("Mind the bombs", 110, 60, 0, 2, false)]
+    [InlineData("Mind the bombs", 110, 60, 1, 1, true)]
+    [InlineData("Mind the bombs", 110, 24, 0, 1, true)]
+    [InlineData("Geschwindigkeit", 110, 60, 0, 1, true)]
+    [InlineData("Достопримечательность", 150, 60, 0, 1, true)]
+    [InlineData("1,284,930,000", 110, 60, 0, 1, true)]
+    [InlineData("조심하세요조심", 110, 60, 0, 1, true)]
+    [InlineData("爆弾に気をつけて", 110, 60, 0, 2, false)]
+    [InlineData("เหรียญ\u200Bทั้งหมด", 90, 60, 0, 2, false)]
+    public void WrapsBetweenWordsAndOtherwiseShrinks(
+        string text, float width, float height, int maxLines, int lines, bool shrinks)
+    {
+        var layout = LayOut(text, width, height, maxLines);
+
+        Assert.Equal((lines, shrinks, false), (layout.Lines.Length, layout.FontSize < Wanted, layout.IsCut));
+        Assert.InRange(layout.Size.X, shrinks ? width * 0.9f : 1, width + 0.1f);
+        Assert.False(layout.HasMissingGlyph);
+    }
+
+    [Theory]
+    [InlineData("1,200")]
+    [InlineData("00:24")]
+    [InlineData("+5")]
+    [InlineData("3/100")]
+    [InlineData("50%")]
+    [InlineData("Lv.3")]
+    public void ArabicRunsRightToLeftWithItsNumbersInOrder(string number)
+    {
+        var line = LayOut($"[ff0000]اربح[-] [00ffff]{number}[-] [0000ff]عملات[-]").Lines.Single();
+        var space = LayOut("a a").Lines[0].Runs[0].Glyphs[1];
+
+        var colors = line.Runs.OrderBy(run => run.Left).Select(run => run.Mark.Color).OfType<SKColor>().Distinct();
+        var digits = LeftToRight(line.Runs.Where(run => run.Mark.Color == SKColors.Aqua)).Where(glyph => glyph != space);
+        Assert.Equal([SKColors.Blue, SKColors.Aqua, SKColors.Red], colors);
+        Assert.Equal(LeftToRight(LayOut(number).Lines[0].Runs), digits);
+    }
+
+    [Fact]
+    public void EachEastAsianLanguageHasItsOwnGlyphForms()
+    {
+        string[] languages = ["Japanese", "Korean", "ChineseSimplified", "ChineseTraditional"];
+
+        var families = languages.Select(language => LayOut("直", language: language).Lines[0].Runs[0].Face.FamilyName);
+
+        Assert.Distinct(families);
+    }
+
+    [Theory]
+    [InlineData("W")]
+    [InlineData("lorem ipsum ")]
+    [InlineData("اربح 5 ")]
+    [InlineData("line\n")]
+    [InlineData("😀e\u0301")]
+    public void EndlessTextIsCutAtTheSmallestSize(string piece)
+    {
+        var layout = LayOut(string.Concat(Enumerable.Repeat(piece, 10_000)), 200, 40);
+
+        Assert.True(layout.IsCut);
+        Assert.Equal(TextLayout.SmallestFontSize, layout.FontSize);
+        Assert.True(layout.Size is { X: <= 200.1f, Y: > 25 and <= 40 }, $"{layout.Size}");
+        Assert.Contains(LayOut("…").Lines[0].Runs[0].Glyphs[0], LeftToRight(layout.Lines[^1].Runs));
+    }
+
+    [Fact]
+    public void AnyJumbleOfCharactersFitsAndPaintsInAnyBox()
+    {
+        const string Jumble = "aW1+ \n\r\t\0\u0301\u200B\u200D\u2028\u202E\u2066\u2069\uD83D\uDE00\uFFFFعَ(ที่한直。[-]";
+        float[] sides = [0, 3, 40, 200, Unlimited];
+        var random = new Random(1);
+        for (var i = 0; i < 1000; i++)
+        {
+            var text = new string(random.GetItems<char>(Jumble, random.Next(30)));
+            var box = random.GetItems(sides, 2);
+
+            var layout = LayOut(text, box[0], box[1], random.Next(3));
+
+            using var image = new TextImage(layout, new TextLook(SKColors.White, 2, SKColors.Black, 0.5f, 1));
+            Assert.InRange(layout.Size.X, 0, Math.Max(box[0], 10) + 0.1f);
+        }
+    }
+
+    [Fact]
+    public void ReportsACharacterThatNoFontHas() => Assert.True(LayOut("a\u0378").HasMissingGlyph);
+
+    private static TextLayout LayOut(
+        string text, float width = Unlimited, float height = Unlimited, int maxLines = 0, string language = "English") =>
+        new(new TextRequest(text, UseMarkup: true, language, Bold: true, Wanted, new Vector2(width, height), maxLines));
+
+    private static IEnumerable<ushort> LeftToRight(IEnumerable<GlyphRun> runs) =>
+        runs.SelectMany(run => run.Glyphs.Zip(run.Positions)).OrderBy(glyph => glyph.Second.X).Select(glyph => glyph.First);
+}
