@@ -6,6 +6,7 @@ internal sealed class SoundLibrary
     private const int LoopsHeld = 2;
 
     private readonly string folder;
+    private readonly Lazy<Dictionary<string, Instrument>> instruments;
     private readonly Dictionary<string, SoundClip> effects = [];
     private readonly Dictionary<string, MusicClip> music = [];
     private readonly List<MusicClip> held = [];
@@ -13,10 +14,11 @@ internal sealed class SoundLibrary
     public SoundLibrary(string folder)
     {
         this.folder = folder;
+        instruments = new(() => Instrument.ReadAll(Path.Combine(folder, "Instruments.txt")));
         string effectFolder = Path.Combine(folder, "Effects");
         foreach (string path in Directory.Exists(effectFolder) ? Directory.GetFiles(effectFolder, "*.sfx") : [])
         {
-            effects[Path.GetFileNameWithoutExtension(path)] = new SoundClip(() => []);
+            effects[Path.GetFileNameWithoutExtension(path)] = new SoundClip(() => EffectRecipe.Render(path, instruments.Value));
         }
     }
 
@@ -27,7 +29,7 @@ internal sealed class SoundLibrary
         string path = Path.Combine(folder, group, name + ".score");
         if (!music.TryGetValue(path, out var clip) && File.Exists(path))
         {
-            clip = music[path] = new MusicClip(name, new SoundClip(() => []));
+            clip = music[path] = new MusicClip(name, new SoundClip(() => Score.Render(path, instruments.Value)));
         }
 
         return clip;
