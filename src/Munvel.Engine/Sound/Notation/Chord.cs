@@ -19,7 +19,7 @@ internal sealed record Chord(int Root, int[] Intervals)
             ? new Chord(root, intervals)
             : null;
 
-    /// <summary>The keys that a figure stands for in a part that begins at <paramref name="low"/>; null for other words.</summary>
+    /// <summary>The keys that a figure means in a part that begins at <paramref name="low"/>; null for other words.</summary>
     public int[]? Keys(string figure, int low)
     {
         int root = Pitch.AtOrAbove(Root, low);

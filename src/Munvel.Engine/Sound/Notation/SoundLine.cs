@@ -52,7 +52,9 @@ internal sealed class SoundLine
             return fallback;
         }
 
-        return float.TryParse(text, CultureInfo.InvariantCulture, out float value) ? value : throw Error($"'{text}' is no number");
+        return float.TryParse(text, CultureInfo.InvariantCulture, out float value)
+            ? value
+            : throw Error($"'{text}' is no number");
     }
 
     /// <summary>Reads the option <c>level</c>, in decibels, as a factor.</summary>

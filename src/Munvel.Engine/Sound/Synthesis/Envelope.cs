@@ -9,7 +9,8 @@ internal sealed record Envelope(float Attack, float Decay, float Sustain, float 
     /// <summary>Falls from 1 toward 0 over the given time; stays at 1 when that is 0.</summary>
     public static float Falling(float time, float decay) => decay > 0 ? MathF.Exp(-TimeConstantsPerDecay * time / decay) : 1;
 
-    public float Duration(float length) => Decay > 0 && Sustain == 0 ? Math.Min(length + Release, Attack + Decay) : length + Release;
+    public float Duration(float length) =>
+        Decay > 0 && Sustain == 0 ? Math.Min(length + Release, Attack + Decay) : length + Release;
 
     public float At(float time, float length)
     {

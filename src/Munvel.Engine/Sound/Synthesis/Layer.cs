@@ -1,6 +1,6 @@
 namespace Munvel.Engine;
 
-/// <summary>One oscillator with its envelope, pitch movement and filter. The sound folder's README explains each option.</summary>
+/// <summary>One oscillator with its envelope, pitch movement and filter. The sound folder's README has the options.</summary>
 internal sealed class Layer(SoundLine line)
 {
     /// <summary>Pitch, cutoff and level are worked out once in this many frames.</summary>

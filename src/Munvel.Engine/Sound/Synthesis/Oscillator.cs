@@ -48,7 +48,7 @@ internal sealed class Oscillator(Waveform waveform)
     private static float Nearness(float phase, float step) =>
         phase < step ? 1 - phase / step : phase > 1 - step ? 1 - (1 - phase) / step : 0;
 
-    /// <summary>A fixed xorshift sequence: a sound is the same in every run and takes nothing from the game's randomness.</summary>
+    /// <summary>A fixed xorshift sequence: the same in every run, and apart from the game's randomness.</summary>
     private float NextNoise()
     {
         noise ^= noise << 13;

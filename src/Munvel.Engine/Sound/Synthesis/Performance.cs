@@ -13,7 +13,7 @@ internal sealed class Performance
     private readonly Dictionary<(Instrument, int Key, float Length), float[]> rendered = [];
     private readonly List<(float[] Samples, int Start, float Gain, float Pan)> notes = [];
 
-    /// <summary>Plays keys together, as loud in all as a single one. Times are in seconds; pan runs from -1 (left) to 1.</summary>
+    /// <summary>Plays keys together, as loud in all as one. Times are in seconds; pan runs from -1 (left) to 1.</summary>
     public void Play(Instrument instrument, int[] keys, double start, float length, float gain, float pan)
     {
         length = MathF.Round(length, 3);

@@ -1,0 +1,105 @@
+namespace Munvel.Engine.Tests;
+
+/// <summary>Renders and measures the sounds in the assets folder.</summary>
+public class ShippedSoundTests
+{
+    private const string MusicGroup = "Music2";
+
+    private static readonly string Folder = FindSoundFolder();
+    private static readonly Dictionary<string, Instrument> Instruments =
+        Instrument.ReadAll(Path.Combine(Folder, "Instruments.txt"));
+
+    [Fact]
+    public void EveryEffectIsHeardAndBeginsAndEndsInSilence()
+    {
+        Assert.All(RenderAll("Effects", EffectRecipe.Render), effect =>
+        {
+            Assert.InRange(Decibels(Loudness.AtLoudest(effect.Left)), -30, -15);
+            Assert.InRange(Math.Abs(effect.Left[0]) + Math.Abs(effect.Left[^1]), 0, 0.01f);
+        });
+    }
+
+    [Fact]
+    public void EveryLoopIsLongEvenlyLoudAndJoinsWithoutAClick()
+    {
+        Assert.All(RenderAll(MusicGroup, Score.Render), loop =>
+        {
+            Assert.InRange(loop.Left.Length / SoundManager.SampleRate, 30, 75);
+            Assert.InRange(Decibels(Loudness.Overall(loop.Left)), -25, -23);
+
+            // A click is a bend in the wave that is far sharper than those just before it.
+            float[] around = [.. loop.Left[^500..], .. loop.Left[..2]];
+            float[] bends = [.. around.Skip(2).Select((next, i) => Math.Abs(next - 2 * around[i + 1] + around[i]))];
+            Assert.InRange(bends[^2..].Max(), 0, 2 * bends[..^2].Max() + 0.002f);
+        });
+    }
+
+    [Fact]
+    public void AnEffectAskedForBeforeItIsRenderedIsStillHeard()
+    {
+        using var sound = new SoundManager(Folder, audible: true);
+        float[] output = new float[64];
+        sound.Play("no such effect");
+        sound.Play("Click");
+
+        for (int tries = 0; tries < 1000 && output.Max() == 0; tries++)
+        {
+            Thread.Sleep(10);
+            sound.Mix(output);
+        }
+
+        Assert.True(output.Max() > 0);
+    }
+
+    [Fact]
+    public void OnlyTheTwoLatestLoopsStayInMemory()
+    {
+        var library = new SoundLibrary(Folder);
+        MusicClip[] loops = [.. "abc".Select(name => new MusicClip($"{name}", new SoundClip(() => [1, 1])))];
+        foreach (int index in (int[])[0, 1, 0, 2])
+        {
+            loops[index].Sound.Render();
+            library.Hold(loops[index]);
+        }
+
+        Assert.Equal([true, false, true], loops.Select(loop => loop.Sound.Samples is not null));
+    }
+
+    [Theory]
+    [InlineData("sine decay=0.1 lowpas=300", "lowpas")]
+    [InlineData("notes kazoo C4", "kazoo")]
+    [InlineData("notes chime H4", "H4")]
+    public void AMistakeIsReportedWithItsLine(string text, string mistake)
+    {
+        string path = Path.GetTempFileName();
+        File.WriteAllLines(path, ["# A comment", text]);
+        var error = Record.Exception(() => EffectRecipe.Render(path, Instruments));
+        File.Delete(path);
+
+        Assert.Matches($"line 2: .*'{mistake}'", Assert.IsType<FormatException>(error).Message);
+    }
+
+    private static (string Name, float[] Left)[] RenderAll(
+        string group, Func<string, Dictionary<string, Instrument>, short[]> render)
+    {
+        string[] paths = Directory.GetFiles(Path.Combine(Folder, group));
+        Assert.NotEmpty(paths);
+        return [.. paths.AsParallel().Select(path => (Path.GetFileName(path), LeftChannel(render(path, Instruments))))];
+    }
+
+    private static float[] LeftChannel(short[] samples) =>
+        [.. Enumerable.Range(0, samples.Length / 2).Select(frame => samples[2 * frame] / (float)short.MaxValue)];
+
+    private static double Decibels(float level) => 20 * Math.Log10(level);
+
+    private static string FindSoundFolder()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(folder.FullName, "assets", "Sound")))
+        {
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("No assets folder lies above the tests.");
+        }
+
+        return Path.Combine(folder.FullName, "assets", "Sound");
+    }
+}
