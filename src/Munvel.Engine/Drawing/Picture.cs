@@ -1,0 +1,120 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Munvel.Engine;
+
+/// <summary>A drawing, rasterised on demand for the sizes at which it is seen; or a ready-made bitmap.</summary>
+public sealed class Picture : IDisposable
+{
+    private const int SmallestOctave = -2;
+    private const int LargestOctave = 2;
+
+    // A raster may be stretched this far before the next larger one takes over.
+    private const float Stretch = 1.25f;
+    private const float LargestRaster = 4096;
+
+    private static readonly Lock SvgReader = new();
+
+    private readonly SKImage?[] rasters = new SKImage?[LargestOctave - SmallestOctave + 1];
+    private readonly Lazy<SKPicture>? drawing;
+    private readonly SKImage? bitmap;
+    private float rasterPixelScale;
+
+    public Picture(SKImage bitmap)
+    {
+        this.bitmap = bitmap;
+        Size = new Vector2(bitmap.Width, bitmap.Height);
+    }
+
+    internal Picture(string svgFile)
+    {
+        using var xml = XmlReader.Create(svgFile);
+        xml.MoveToContent();
+        Size = new Vector2(Number(xml.GetAttribute("width")), Number(xml.GetAttribute("height")));
+        if (xml.GetAttribute("data-slice")?.Split(' ') is [var left, var top, var right, var bottom])
+        {
+            Slice = new SKRect(Number(left), Number(top), Size.X - Number(right), Size.Y - Number(bottom));
+        }
+
+        drawing = new Lazy<SKPicture>(() => Parse(svgFile));
+    }
+
+    /// <summary>The natural size in canvas units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The middle that stretches, for a nine-slice picture.</summary>
+    internal SKRect? Slice { get; }
+
+    /// <summary>A new bitmap of the picture, with this many pixels to a unit.</summary>
+    public SKImage Render(float scale)
+    {
+        var info = new SKImageInfo(Pixels(Size.X), Pixels(Size.Y), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
+        if (drawing is not null)
+        {
+            surface.Canvas.DrawPicture(drawing.Value);
+        }
+        else
+        {
+            surface.Canvas.DrawImage(bitmap, 0, 0, Painter.Smooth);
+        }
+
+        return surface.Snapshot();
+
+        int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * scale));
+    }
+
+    public void Dispose()
+    {
+        DropRasters();
+        bitmap?.Dispose();
+    }
+
+    internal void Prepare() => _ = drawing?.Value;
+
+    /// <summary>The raster for a window of this many pixels to a unit, where the picture is magnified so much.</summary>
+    internal SKImage RasterFor(float pixelScale, float magnification)
+    {
+        if (bitmap is not null)
+        {
+            return bitmap;
+        }
+
+        if (pixelScale != rasterPixelScale)
+        {
+            DropRasters();
+            rasterPixelScale = pixelScale;
+        }
+
+        var octave = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(magnification / Stretch)), SmallestOctave, LargestOctave);
+        return rasters[octave - SmallestOctave] ??=
+            Render(MathF.Min(MathF.ScaleB(pixelScale, octave), LargestRaster / MathF.Max(Size.X, Size.Y)));
+    }
+
+    private static float Number(string? text) => float.Parse(text ?? "", CultureInfo.InvariantCulture);
+
+    // Recording the result anew lets go of the document, which is many times larger.
+    private SKPicture Parse(string svgFile)
+    {
+        lock (SvgReader)
+        {
+            using var svg = new SKSvg();
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(svg.Load(svgFile));
+            return recorder.EndRecording();
+        }
+    }
+
+    private void DropRasters()
+    {
+        foreach (var raster in rasters)
+        {
+            raster?.Dispose();
+        }
+
+        Array.Clear(rasters);
+    }
+}

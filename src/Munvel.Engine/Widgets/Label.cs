@@ -1,0 +1,76 @@
+namespace Munvel.Engine;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
+
+public enum Overflow
+{
+    /// <summary>The text wraps and shrinks until it fits the label's size.</summary>
+    Shrink,
+
+    /// <summary>The label takes the text's natural size.</summary>
+    Grow,
+
+    /// <summary>The text wraps at the label's width, and the height follows.</summary>
+    GrowHeight,
+}
+
+/// <summary>Text with colour markup, set directly or bound to a localisation key.</summary>
+public sealed class Label : Widget
+{
+    public string Text { get; set; } = "";
+
+    public float FontSize { get; set; } = 18;
+
+    public bool Bold { get; set; } = true;
+
+    /// <summary>How far the outline stands out from the letters.</summary>
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Where the lines stand in the box; by default on the side of the pivot.</summary>
+    public TextAlign? Align { get; set; }
+
+    public Overflow Overflow { get; set; }
+
+    /// <summary>0 for any number.</summary>
+    public int MaxLines { get; set; }
+
+    public bool UseMarkup { get; set; } = true;
+
+    /// <summary>The size that the text really takes.</summary>
+    public Vector2 TextSize => Size;
+
+    /// <summary>
+    /// Binds the label: it takes the key's text at once (also when the key is the same), when shown again, and on a
+    /// language change before the game hears of it. Setting a key switches the binding on.
+    /// </summary>
+    public string? Key
+    {
+        get;
+        set
+        {
+            field = value;
+            IsBindingOn = value is not null;
+            Localize();
+        }
+    }
+
+    public bool IsBindingOn { get; set; }
+
+    /// <summary>Called for every label of the tree, hidden or not, when the language changes.</summary>
+    internal void Localize()
+    {
+        if (IsBindingOn && Key is not null)
+        {
+            Text = App.Texts.Get(Key);
+        }
+    }
+
+    protected override void OnShown() => Localize();
+}
