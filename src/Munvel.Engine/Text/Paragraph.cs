@@ -58,7 +58,8 @@ internal sealed class Paragraph
     public bool SplitsAWord => block.Lines.Skip(1).Any(line => line.Length > 0
         && !Scripts.IsWordGap(block.CodePoints[line.Start - 1], block.CodePoints[line.Start]));
 
-    public float HeightOf(int lineCount) => lineCount == 0 ? 0 : LineHeight + ((lineCount - 1) * Pitch);
+    /// <summary>An empty text is still one line high, so that a caret has its place in it.</summary>
+    public float HeightOf(int lineCount) => LineHeight + (Math.Max(lineCount - 1, 0) * Pitch);
 
     /// <summary>Breaks the lines anew at this width; with null, only where the text says so.</summary>
     public void Wrap(float? width) => block.MaxWidth = width * Em;

@@ -109,7 +109,7 @@ internal sealed class TextLayout
         var lines = paragraph.LineCount;
 
         // A single line always shows, even in a box that is too low for the smallest size.
-        var isLowEnough = paragraph.HeightOf(lines) * size <= request.Box.Y + Tolerance || (maySplitWords && lines == 1);
+        var isLowEnough = paragraph.HeightOf(lines) * size <= request.Box.Y + Tolerance || (maySplitWords && lines <= 1);
         return isLowEnough
             && (request.MaxLines <= 0 || lines <= request.MaxLines)
             && paragraph.Width * size <= request.Box.X + (2 * Tolerance)

@@ -20,9 +20,12 @@ public enum Overflow
 }
 
 /// <summary>Text with colour markup, set directly or bound to a localisation key.</summary>
-public sealed class Label : Widget
+public sealed partial class Label : Widget
 {
-    public string Text { get; set; } = "";
+    private Vector2 box;
+
+    /// <summary>Cheap to set: the text is laid out only once it is drawn or measured.</summary>
+    public string Text { get; set => field = value ?? ""; } = "";
 
     public float FontSize { get; set; } = 18;
 
@@ -44,7 +47,27 @@ public sealed class Label : Widget
     public bool UseMarkup { get; set; } = true;
 
     /// <summary>The size that the text really takes.</summary>
-    public Vector2 TextSize => Size;
+    public Vector2 TextSize => Layout.Size;
+
+    /// <summary>The box, as far as <see cref="Overflow"/> does not let the text decide. A side of 0 sets no limit.</summary>
+    public override Vector2 Size
+    {
+        get => Overflow switch
+        {
+            Overflow.Grow => TextSize,
+            Overflow.GrowHeight => box with { Y = TextSize.Y },
+            _ => box,
+        };
+        set => box = value;
+    }
+
+    /// <summary>The font size after shrinking.</summary>
+    public float FittedFontSize => Layout.FontSize;
+
+    /// <summary>Whether the text did not fit even at the smallest size, and was cut short.</summary>
+    public bool IsOverflowing => Layout.IsCut;
+
+    public bool HasMissingGlyph => Layout.HasMissingGlyph;
 
     /// <summary>
     /// Binds the label: it takes the key's text at once (also when the key is the same), when shown again, and on a

@@ -74,7 +74,8 @@ public class TextLayoutTests
     [Fact]
     public void AnyJumbleOfCharactersFitsAndPaintsInAnyBox()
     {
-        const string Jumble = "aW1+ \n\r\t\0\u0301\u200B\u200D\u2028\u202E\u2066\u2069\uD83D\uDE00\uFFFFعَ(ที่한直。[-]";
+        const string Jumble =
+            "aW1+ \n\r\t\0\u0301\u200B\u200D\u2028\u202E\u2066\u2069\uD83D\uDE00\uFFFFعَ(ที่한直。[-]";
         float[] sides = [0, 3, 40, 200, Unlimited];
         var random = new Random(1);
         for (var i = 0; i < 1000; i++)
