@@ -8,6 +8,9 @@ public readonly record struct Spread(float Min, float Max)
     public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
 
     internal float Draw() => Min == Max ? Min : Rng.Range(Min, Max);
+
+    /// <summary>Draws from one of so many equal slices of the range.</summary>
+    internal float Draw(int slice, int slices) => Min + (Draw() - Min + slice * (Max - Min)) / slices;
 }
 
 /// <summary>How a particle system throws particles of one picture. Angles are degrees, anticlockwise from the right.</summary>
@@ -29,6 +32,9 @@ public sealed record Emitter(string SpriteName)
     public Spread Speed { get; init; }
 
     public Spread Direction { get; init; } = (0, 360);
+
+    /// <summary>Whether particles thrown together share out the directions, so that a small burst is never lopsided.</summary>
+    public bool IsEvenlySpread { get; init; }
 
     /// <summary>How far along its direction a particle is born.</summary>
     public Spread Radius { get; init; }

@@ -91,7 +91,7 @@ public sealed class ParticleSystem(Emitter emitter) : Widget, IAnimated
     {
         for (var i = 0; IsEmitting && i < count; i++)
         {
-            var degrees = emitter.Direction.Draw();
+            var degrees = emitter.IsEvenlySpread ? emitter.Direction.Draw(i, count) : emitter.Direction.Draw();
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             var direction = new Vector2(cos, sin);
             particles.Add(new Particle(
