@@ -1,0 +1,10 @@
+namespace Munvel.Core;
+
+/// <summary>What a pool knows of one of its instances.</summary>
+public sealed class PoolObject : Component
+{
+    /// <summary>True while the instance is handed out.</summary>
+    public bool isActive { get; set; }
+
+    public Vector2 scale { get; init; }
+}

@@ -1,0 +1,80 @@
+namespace Munvel.Game;
+
+public partial class GameManager : Component
+{
+    public enum STATUS
+    {
+        NORMAL,
+        BATTLE,
+        STOP,
+    }
+
+    public enum MENU_LIST
+    {
+        NONE,
+        STAGE,
+        MYHOME,
+        BATTLE,
+    }
+
+    public enum EVENT
+    {
+        POPUP_OPEN,
+        POPUP_CLOSE,
+        WALL,
+        MENU,
+        RESET,
+        REBIRTH,
+        MUSIC_PLAY,
+        BUILD_GET,
+        BOSS,
+        ALBUM_NEWS_OPEN,
+        ALBUM_NEW_GET,
+        GAME_START,
+        RECOMING_TIME,
+        REVIEW,
+        SETTLE,
+    }
+
+    public enum POPUP_LIST
+    {
+        VIDEO,
+        OPTION,
+        REBIRTH_REWARD,
+        REBIRTH_NOTICE,
+        LOTTO,
+        BUILD_GET,
+        LANGUAGE,
+        CLOUD_SAVE,
+        BOSS,
+        ACHIEVEMENT,
+        ALBUM_NEWS,
+        ALBUM,
+        INTRO,
+        STATISTICS,
+    }
+
+    public enum SOUND_KIND
+    {
+        NONE,
+        MAP1,
+        MAP2,
+        MAP3,
+        MAP4,
+        MAP5,
+        MAP6,
+        FEVER,
+        MYHOME,
+        BATTLE,
+    }
+
+    public static STATUS status { get; set; }
+
+    public static MENU_LIST MENU { get; private set; }
+
+    public static bool CheckReady =>
+        status == STATUS.NORMAL
+        && FeverController.status == FeverController.STATUS.NORMAL
+        && EventController.status == EventController.STATUS.NORMAL
+        && FieldController.status == FieldController.STATUS.NORMAL;
+}

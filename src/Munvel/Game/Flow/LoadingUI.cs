@@ -1,0 +1,36 @@
+namespace Munvel.Game;
+
+/// <summary>The overlay that swallows input while a scene loads or a service is being waited for.</summary>
+public sealed class LoadingUI : Component
+{
+    public enum EVENT
+    {
+        SHOW,
+        HIDE,
+    }
+
+    public static bool isActive { get; private set; }
+
+    public required Node icon { get; init; }
+
+    public required Node wall { get; init; }
+
+    protected override void Awake() => HideLoadingUI();
+
+    protected override void Start()
+    {
+        EventManager.AddListener(EVENT.SHOW, ShowLoadingUI);
+        EventManager.AddListener(EVENT.HIDE, HideLoadingUI);
+    }
+
+    private void ShowLoadingUI() => Show(true);
+
+    private void HideLoadingUI() => Show(false);
+
+    private void Show(bool shown)
+    {
+        isActive = shown;
+        icon.SetActive(shown);
+        wall.SetActive(shown);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Munvel.Game;
+
+public class CatController : Component
+{
+    public enum EVENT
+    {
+        MAKE,
+    }
+}

@@ -1,0 +1,9 @@
+namespace Munvel.Game;
+
+public class BuildObject : Component
+{
+    public enum EVENT
+    {
+        GET_REWARD,
+    }
+}

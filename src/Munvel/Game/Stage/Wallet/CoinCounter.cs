@@ -1,0 +1,9 @@
+namespace Munvel.Game;
+
+public class CoinCounter : Component
+{
+    public enum EVENT
+    {
+        SHOW,
+    }
+}

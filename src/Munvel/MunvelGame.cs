@@ -1,0 +1,25 @@
+using Munvel.Scenes;
+
+namespace Munvel;
+
+/// <summary>The game's entry point, the same under every host.</summary>
+public static class MunvelGame
+{
+    public const string Title = "The Munvel King";
+
+    /// <summary>Starts the game at its splash screen, on an engine that has just been launched.</summary>
+    public static void Start(PlatformServices services)
+    {
+        ResetStatics();
+        PlatformServices.Current = services;
+        Settings.Current = Settings.Load(App.Assets.Folder);
+    }
+
+    // A static that points at a component needs nothing here as long as it is tested with Component.IsAlive.
+    private static void ResetStatics()
+    {
+        EventManager.ResetStatics();
+        Defines.ResetStatics();
+        Zelk_Scene.ResetStatics();
+    }
+}

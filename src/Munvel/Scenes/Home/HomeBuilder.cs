@@ -1,0 +1,8 @@
+namespace Munvel.Scenes;
+
+internal static class HomeBuilder
+{
+    public static void Build(GameSceneParts parts)
+    {
+    }
+}

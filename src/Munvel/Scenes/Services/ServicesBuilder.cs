@@ -1,0 +1,6 @@
+namespace Munvel.Scenes;
+
+internal static class ServicesBuilder
+{
+    public static Node Build() => new Node("services").Having(new ZelkCommon());
+}

@@ -1,0 +1,6 @@
+namespace Munvel.Services;
+
+public interface IAnalytics
+{
+    void ScreenHit(string screen);
+}

@@ -1,0 +1,6 @@
+namespace Munvel.Services;
+
+public interface ILinks
+{
+    void Open(string url);
+}

@@ -1,0 +1,9 @@
+namespace Munvel.UI;
+
+public class MenuStage : Component
+{
+    public enum EVENT
+    {
+        BATLLE,
+    }
+}

@@ -1,0 +1,10 @@
+namespace Munvel.UI;
+
+public class BuildListController : Component
+{
+    public enum EVENT
+    {
+        BUY,
+        SELL,
+    }
+}

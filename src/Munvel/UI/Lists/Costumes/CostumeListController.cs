@@ -1,0 +1,9 @@
+namespace Munvel.UI;
+
+public class CostumeListController : Component
+{
+    public enum EVENT
+    {
+        BUY,
+    }
+}

@@ -1,0 +1,11 @@
+namespace Munvel.UI;
+
+public class ListItemCostume : Component
+{
+    public enum EVENT
+    {
+        BUY,
+        DRESS,
+        UNDRESS,
+    }
+}

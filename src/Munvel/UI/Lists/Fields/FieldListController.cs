@@ -1,0 +1,9 @@
+namespace Munvel.UI;
+
+public class FieldListController : Component
+{
+    public enum EVENT
+    {
+        UNLOCK,
+    }
+}

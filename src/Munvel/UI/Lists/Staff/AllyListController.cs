@@ -1,0 +1,12 @@
+namespace Munvel.UI;
+
+public class AllyListController : Component
+{
+    public enum EVENT
+    {
+        UNLOCK,
+        POISON,
+        SPACE,
+        SLEEP,
+    }
+}

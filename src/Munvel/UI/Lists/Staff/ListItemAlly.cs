@@ -1,0 +1,10 @@
+namespace Munvel.UI;
+
+public class ListItemAlly : Component
+{
+    public enum EVENT
+    {
+        HIRE,
+        LEVEL_UP,
+    }
+}

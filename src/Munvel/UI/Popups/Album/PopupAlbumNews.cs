@@ -1,0 +1,9 @@
+namespace Munvel.UI;
+
+public class PopupAlbumNews : APopup
+{
+    public enum EVENT
+    {
+        ALBUM_IN,
+    }
+}

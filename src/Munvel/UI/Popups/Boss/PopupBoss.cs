@@ -1,0 +1,5 @@
+namespace Munvel.UI;
+
+public class PopupBoss : APopup
+{
+}

@@ -1,0 +1,9 @@
+namespace Munvel.UI;
+
+public class ListAchievement : Component
+{
+    public enum EVENT
+    {
+        REWARD_COMPLETE,
+    }
+}

@@ -1,0 +1,7 @@
+global using Munvel.Core;
+global using Munvel.Data;
+global using Munvel.Engine;
+global using Munvel.Game;
+global using Munvel.Services;
+global using Munvel.Tools;
+global using Munvel.UI;
