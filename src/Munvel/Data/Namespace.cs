@@ -1,1 +1,3 @@
 namespace Munvel.Data;
+
+public static class Placeholder;
