@@ -13,6 +13,11 @@ public static class MunvelGame
         ResetStatics();
         PlatformServices.Current = services;
         Settings.Current = Settings.Load(App.Assets.Folder);
+        App.Scenes.Register(nameof(SceneSplash), OpeningScenes.Splash);
+        App.Scenes.Register(SceneSplash.ServicesScene, ServicesScene.Build);
+        App.Scenes.Register(nameof(Zelk_Scene.SceneName.SceneTitle), OpeningScenes.Title);
+        App.Scenes.Register(nameof(Zelk_Scene.SceneName.SceneGame), GameScene.Build);
+        App.Scenes.Load(nameof(SceneSplash));
     }
 
     // A static that points at a component needs nothing here as long as it is tested with Component.IsAlive.
@@ -21,5 +26,6 @@ public static class MunvelGame
         EventManager.ResetStatics();
         Defines.ResetStatics();
         Zelk_Scene.ResetStatics();
+        UserData.ResetStatics();
     }
 }

@@ -1,6 +1,6 @@
 namespace Munvel.Game;
 
-public partial class GameManager : Component
+public sealed partial class GameManager
 {
     public enum STATUS
     {
@@ -33,6 +33,8 @@ public partial class GameManager : Component
         GAME_START,
         RECOMING_TIME,
         REVIEW,
+
+        /// <summary>The scene is about to end: whatever is still in the air is credited now.</summary>
         SETTLE,
     }
 
