@@ -2,5 +2,21 @@ namespace Munvel.Tools;
 
 public static class Program
 {
-    public static int Main() => 0;
+    public static int Main(string[] args)
+    {
+        try
+        {
+            return args switch
+            {
+                ["screens", .. var rest] => ScreensCommand.Run(rest),
+
+                _ => throw new UsageException("name a command: screens or balance"),
+            };
+        }
+        catch (UsageException error)
+        {
+            Console.Error.WriteLine("Usage: " + error.Message);
+            return 2;
+        }
+    }
 }

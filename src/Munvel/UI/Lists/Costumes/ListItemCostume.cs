@@ -8,4 +8,6 @@ public class ListItemCostume : Component
         DRESS,
         UNDRESS,
     }
+
+    public CostumeBase baseData { get; set; } = null!;
 }

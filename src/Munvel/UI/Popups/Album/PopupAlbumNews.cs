@@ -6,4 +6,6 @@ public class PopupAlbumNews : APopup
     {
         ALBUM_IN,
     }
+
+    public void SetData(AlbumBase entry, bool isEvent) { }
 }

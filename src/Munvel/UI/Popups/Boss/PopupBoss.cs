@@ -2,4 +2,6 @@ namespace Munvel.UI;
 
 public class PopupBoss : APopup
 {
+
+    public void OnBattlePopup(int fieldID) { }
 }

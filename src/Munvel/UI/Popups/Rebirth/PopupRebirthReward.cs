@@ -2,4 +2,6 @@ namespace Munvel.UI;
 
 public class PopupRebirthReward : APopup
 {
+
+    public void SetReward(int count) { }
 }

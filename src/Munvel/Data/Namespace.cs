@@ -1,3 +1,0 @@
-namespace Munvel.Data;
-
-public static class Placeholder;
