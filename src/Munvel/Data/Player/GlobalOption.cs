@@ -1,0 +1,112 @@
+using Munvel.Core;
+using Munvel.Engine;
+
+namespace Munvel.Data;
+
+/// <summary>Loads the texts, picks the display language and announces every change of it.</summary>
+public sealed class GlobalOption : Component
+{
+    private const string LanguageKey = "Localization";
+    private const string TextFolder = "CSV/Localization";
+
+    private static GlobalOption? instance;
+
+    /// <summary>The wanted language, which takes effect on the next frame.</summary>
+    public Language selectLanguage;
+
+    private Language currentLanguage;
+
+    /// <summary>A member's name is its column in the localisation tables. Default follows the system.</summary>
+    public enum Language
+    {
+        Default, English, Korean, Japanese, ChineseSimplified, ChineseTraditional, French, German,
+        Thai, Spanish, Italian, Portuguese, Polish, Russian, Arabic, Turkish,
+    }
+
+    public enum Event { Localize }
+
+    public static GlobalOption? Instance => instance;
+
+    /// <summary>The language for a culture name such as "pt-BR" or "zh-Hans-CN".</summary>
+    public static Language LanguageOf(string culture) => culture.ToLowerInvariant().Split('-', '_', '.') switch
+    {
+        ["ar", ..] => Language.Arabic,
+        ["fr", ..] => Language.French,
+        ["de", ..] => Language.German,
+        ["it", ..] => Language.Italian,
+        ["ja", ..] => Language.Japanese,
+        ["ko", ..] => Language.Korean,
+        ["pl", ..] => Language.Polish,
+        ["pt", ..] => Language.Portuguese,
+        ["ru", ..] => Language.Russian,
+        ["es", ..] => Language.Spanish,
+        ["th", ..] => Language.Thai,
+        ["tr", ..] => Language.Turkish,
+        ["zh", "hans" or "cn" or "sg", ..] => Language.ChineseSimplified,
+        ["zh", "hant" or "tw" or "hk" or "mo", ..] => Language.ChineseTraditional,
+        _ => Language.English,
+    };
+
+    public void ChangeLocalize(Language lang)
+    {
+        currentLanguage = lang;
+        App.Prefs.SetInt(LanguageKey, (int)lang);
+        App.Texts.Language = lang.ToString();
+        EventManager.Broadcast(Event.Localize);
+    }
+
+    public void SetSystemLanguage()
+    {
+        selectLanguage = LanguageOf(App.Host.SystemLanguage);
+        ChangeLocalize(selectLanguage);
+    }
+
+    public void LoadCSV()
+    {
+        foreach (string table in App.Assets.TextsUnder(TextFolder))
+        {
+            App.Texts.LoadTable(table);
+        }
+    }
+
+    internal static void ResetStatics() => instance = null;
+
+    protected override void Awake()
+    {
+        if (instance is { IsDestroyed: false })
+        {
+            return;
+        }
+
+        instance = this;
+        LoadCSV();
+        if (selectLanguage == Language.Default)
+        {
+            var stored = (Language)App.Prefs.GetInt(LanguageKey);
+            selectLanguage = Enum.IsDefined(stored) ? stored : Language.Default;
+        }
+
+        ApplySelection();
+    }
+
+    protected override void Update()
+    {
+        // A second component never took over, and must not put its own start value in force.
+        if (instance == this)
+        {
+            ApplySelection();
+        }
+    }
+
+    private void ApplySelection()
+    {
+        if (selectLanguage == Language.Default)
+        {
+            SetSystemLanguage();
+        }
+        else if (selectLanguage != currentLanguage)
+        {
+            ChangeLocalize(selectLanguage);
+        }
+    }
+}

@@ -1,0 +1,177 @@
+using Munvel.Core;
+using Munvel.Engine;
+using Munvel.Services;
+using Munvel.UI;
+using Munvel.Game;
+
+namespace Munvel.Data;
+
+// Saving, loading, and the answers of the cloud save.
+public sealed partial class UserData
+{
+    private const string RecordKey = nameof(PREFS.USER_DATA);
+    private const string RestoredNotice = "Base_SaveDamaged_Restored";
+    private const string NewGameNotice = "Base_SaveDamaged_NewGame";
+
+    /// <summary>A member's name is its key in the preference store.</summary>
+    public enum PREFS { USER_DATA, RESUME_REWARD }
+
+    /// <summary>
+    /// True while this state is not the one that is stored: before the first load, and from a reset or a cloud load
+    /// until the next one. Saving it then would undo what was stored.
+    /// </summary>
+    public bool IsSavingSuspended { get; private set; } = true;
+
+    public void Init()
+    {
+        EventManager.AddListener<bool, string>(ZelkAOS_GooglePlay.EVENT.SaveGameResult, SaveGameResult);
+        EventManager.AddListener<bool, string>(ZelkIOS_GameCenter.EVENT.SaveGameResult, SaveGameResult);
+        EventManager.AddListener<bool, string, string>(ZelkAOS_GooglePlay.EVENT.LoadGameResult, LoadGameResult);
+        EventManager.AddListener<bool, string, string>(ZelkIOS_GameCenter.EVENT.LoadGameResult, LoadGameResult);
+    }
+
+    public void LoadAll()
+    {
+        SetList();
+        Load();
+    }
+
+    /// <summary>Replaces the state with the stored record, or with a new game when there is none.</summary>
+    public void Load()
+    {
+        bool wasDamaged = App.Prefs.TakeRecovery() != Recovery.None;
+        SaveData? record = SaveData.FromJson(GetSaveData());
+        if (record is null && GetSaveData().Length > 0)
+        {
+            wasDamaged = true;
+            record = RestoreLastGood();
+        }
+
+        ResetData();
+        IsSavingSuspended = false;
+        (record ?? StoreNewGame()).CopyTo(this);
+        clientVersion = Zelk.clientVersion;
+        if (wasDamaged)
+        {
+            Defines.Popup(NoticePopup.TYPE.Confirm, record is null ? NewGameNotice : RestoredNotice);
+        }
+    }
+
+    /// <summary>The stored record: empty when there is none.</summary>
+    public string GetSaveData() => App.Prefs.GetString(RecordKey);
+
+    /// <summary>Stores the state, unless <see cref="IsSavingSuspended"/>.</summary>
+    public void Save(bool flush)
+    {
+        if (!IsSavingSuspended)
+        {
+            Store(flush);
+        }
+    }
+
+    /// <summary>Stores a record as it is given. An empty one is ignored.</summary>
+    public void Save(string? data, bool flush)
+    {
+        if (string.IsNullOrEmpty(data))
+        {
+            return;
+        }
+
+        App.Prefs.SetString(RecordKey, data);
+        if (flush)
+        {
+            App.Prefs.Flush();
+        }
+    }
+
+    /// <summary>Makes <see cref="Save(bool)"/> do nothing until the next <see cref="Load"/>.</summary>
+    public void SuspendSaving() => IsSavingSuspended = true;
+
+    /// <summary>Deletes the stored record, so that the next load begins a new game.</summary>
+    public void DeleteSave()
+    {
+        SuspendSaving();
+        App.Prefs.Delete(RecordKey);
+        App.Prefs.Flush();
+    }
+
+    public void SaveGameResult(bool success, string description)
+    {
+        if (success)
+        {
+            lastUpdate = description;
+        }
+
+        Tell(success ? Defines.CSV.Base_CloudSave_Complete : Defines.CSV.Base_CloudSave_Fail);
+    }
+
+    public void LoadGameResult(bool success, string? data, string description)
+    {
+        if (success && string.IsNullOrEmpty(data))
+        {
+            return;
+        }
+
+        if (!success || SaveData.FromJson(data!) is null)
+        {
+            Tell(Defines.CSV.Base_CloudSave_Fail);
+            return;
+        }
+
+        SuspendSaving();
+        Save(data, flush: true);
+        Zelk_Scene.Instance.Go(Zelk_Scene.SceneName.SceneGame);
+    }
+
+    private static void Tell(Defines.CSV notice) => Defines.Popup(NoticePopup.TYPE.Confirm, Defines.CSVFormat(notice));
+
+    /// <summary>Puts the damaged record aside and the last good one, if there is one, in its place.</summary>
+    private SaveData? RestoreLastGood()
+    {
+        App.Prefs.KeepDamaged(RecordKey);
+        string lastGood = App.Prefs.GetLastGoodString(RecordKey);
+        SaveData? record = SaveData.FromJson(lastGood);
+        if (record is not null)
+        {
+            Save(lastGood, flush: true);
+        }
+
+        return record;
+    }
+
+    private SaveData StoreNewGame()
+    {
+        statistics.StartTime = Defines.GetTimeNow();
+        return Store(flush: true);
+    }
+
+    private SaveData Store(bool flush)
+    {
+        double now = Defines.GetTimeNow();
+        CountLoginDay(now);
+        statistics.LastSave = now;
+
+        var record = new SaveData();
+        record.CopyFrom(this);
+        Save(record.ToJson(), flush);
+        return record;
+    }
+
+    private void CountLoginDay(double now)
+    {
+        if (statistics.LastSave == 0)
+        {
+            return;
+        }
+
+        if (statistics.LoginCount == 0)
+        {
+            statistics.LoginCount = 1;
+        }
+
+        if (Defines.GetTimeNow(statistics.LastSave).Date != Defines.GetTimeNow(now).Date)
+        {
+            statistics.LoginCount++;
+        }
+    }
+}

@@ -1,0 +1,77 @@
+namespace Munvel.Data;
+
+/// <summary>The stored image of the player state. It holds copies, never the state's own records.</summary>
+public sealed partial class SaveData : StoredRecord
+{
+    public string? homeName;
+    public int ruby;
+    public long coin;
+    public int contract;
+    public int rebirth;
+    public int rebirthPoint;
+    public float clientVersion;
+    public double serverTime;
+    public bool isFBLike;
+    public bool isReview;
+    public bool isNoAds;
+    public bool isNoAds1;
+    public bool isNotification = true;
+    public bool isIntro;
+
+    // These three are stored, but always as 0.
+    public long cps;
+    public int combo;
+    public double playTime;
+
+    public string? lastUpdate = "";
+    public int isBGM = 1;
+    public int isSFX = 1;
+    public List<Skill> buffList = [];
+    public List<Ally> allyList = [];
+    public List<Skill> skillList = [];
+    public List<Costume> costumeList = [];
+    public List<Field> fieldList = [];
+    public List<Build> buildList = [];
+    public List<Album> albumList = [];
+    public List<Achievement> achievement = [];
+    public Statistics statistics = new();
+
+    /// <summary>The record in a text, or null when the text is no record or one that the game cannot play.</summary>
+    public static SaveData? FromJson(string text) =>
+        RecordReader.Read<SaveData>(text) is { } record && RecordCheck.IsPlayable(record) ? record : null;
+
+    public string ToJson() => RecordWriter.Write(this);
+
+    internal override void Describe(RecordCodec codec)
+    {
+        codec.Member(ref homeName);
+        codec.Member(ref ruby);
+        codec.Member(ref coin);
+        codec.Member(ref contract);
+        codec.Member(ref rebirth);
+        codec.Member(ref rebirthPoint);
+        codec.Member(ref clientVersion);
+        codec.Member(ref serverTime);
+        codec.Member(ref isFBLike);
+        codec.Member(ref isReview);
+        codec.Member(ref isNoAds);
+        codec.Member(ref isNoAds1);
+        codec.Member(ref isNotification);
+        codec.Member(ref isIntro);
+        codec.Member(ref cps);
+        codec.Member(ref combo);
+        codec.Member(ref playTime);
+        codec.Member(ref lastUpdate);
+        codec.Member(ref isBGM);
+        codec.Member(ref isSFX);
+        codec.Member(ref buffList);
+        codec.Member(ref allyList);
+        codec.Member(ref skillList);
+        codec.Member(ref costumeList);
+        codec.Member(ref fieldList);
+        codec.Member(ref buildList);
+        codec.Member(ref albumList);
+        codec.Member(ref achievement);
+        codec.Member(ref statistics);
+    }
+}

@@ -1,0 +1,137 @@
+namespace Munvel.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("munvel-").FullName;
+
+    private string MainFile => Path.Combine(folder, "preferences.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void ValuesOutliveTheProcessAsOneFlatObject()
+    {
+        using (var prefs = new Preferences(folder))
+        {
+            prefs.SetInt("count", -7);
+            prefs.SetString("name", "\"왕\"\n");
+            prefs.SetInt("gone", 1);
+            prefs.Flush();
+            prefs.Delete("gone");
+        }
+
+        using var again = new Preferences(folder);
+        Assert.Equal((-7, "\"왕\"\n", false), (again.GetInt("count"), again.GetString("name"), again.Has("gone")));
+        Assert.Equal(Recovery.None, again.TakeRecovery());
+        Assert.Contains("\"count\": -7", File.ReadAllText(MainFile));
+    }
+
+    [Fact]
+    public async Task TheFileIsWholeAtEveryMomentAndTheNewestStateWins()
+    {
+        const int Flushes = 40;
+        using var prefs = new Preferences(folder);
+        prefs.SetString("filler", new string('x', 200_000));
+        prefs.FlushAndWait();
+
+        Task writing = Task.Run(() =>
+        {
+            for (int n = 1; n <= Flushes; n++)
+            {
+                prefs.SetInt("n", -n);
+                prefs.Flush();
+                prefs.SetInt("n", n);
+                prefs.FlushAndWait();
+            }
+        });
+        while (!writing.IsCompleted)
+        {
+            Assert.NotNull(PreferenceFile.Parse(File.ReadAllText(MainFile)));
+        }
+
+        await writing;
+        Assert.Equal(Flushes, new Preferences(folder).GetInt("n"));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsTheOldFileIsToldOnceAndIsTriedAgain()
+    {
+        using var prefs = new Preferences(folder);
+        prefs.SetInt("n", 1);
+        prefs.FlushAndWait();
+
+        for (int spell = 2; spell <= 3; spell++)
+        {
+            DirectoryInfo obstacle = Directory.CreateDirectory(MainFile + ".tmp");
+            prefs.SetInt("n", spell);
+            prefs.FlushAndWait();
+            Assert.True(prefs.TakeWriteFailure());
+            prefs.FlushAndWait();
+            Assert.False(prefs.TakeWriteFailure());
+            Assert.Equal(spell - 1, new Preferences(folder).GetInt("n"));
+
+            obstacle.Delete();
+            prefs.FlushAndWait();
+            Assert.Equal(spell, new Preferences(folder).GetInt("n"));
+        }
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("{\"n\": 5", true)]
+    [InlineData("{\"n\": [5]}", true)]
+    [InlineData("[]", false)]
+    public void ADamagedFileIsKeptAsideAndTheCopyTakesItsPlace(string damage, bool hasCopy)
+    {
+        if (hasCopy)
+        {
+            Store("n", "good");
+        }
+
+        File.WriteAllText(MainFile, damage);
+        using (var prefs = new Preferences(folder))
+        {
+            Assert.Equal(hasCopy ? "good" : "", prefs.GetString("n"));
+            Assert.Equal(hasCopy ? Recovery.Restored : Recovery.Lost, prefs.TakeRecovery());
+            Assert.Equal(Recovery.None, prefs.TakeRecovery());
+        }
+
+        File.WriteAllText(MainFile, "again");
+        new Preferences(folder).Dispose();
+        Assert.Equal([damage, "again"], Directory.GetFiles(folder, "*damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void AValueDamagedOnDiskNeverReachesTheCopy()
+    {
+        Store("record", "good");
+        File.WriteAllText(MainFile, "{\"record\": \"bad\"}");
+        Store("other", "written in between");
+
+        using var prefs = new Preferences(folder);
+        prefs.KeepDamaged("record");
+        Assert.Equal("good", prefs.GetLastGoodString("record"));
+        Assert.Equal("bad", File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*damaged*"))));
+    }
+
+    [Fact]
+    public void AFolderServesOneGameAtATimeAndABadOneIsNamed()
+    {
+        string path = Path.Combine(folder, "new", "data");
+        using (DataFolder.Open(path))
+        {
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(() => DataFolder.Open(path)).Message);
+        }
+
+        DataFolder.Open(path).Dispose();
+
+        File.WriteAllText(MainFile, "a file, not a folder");
+        Assert.Contains("cannot be used", Assert.Throws<DataFolderException>(() => DataFolder.Open(MainFile)).Message);
+    }
+
+    private void Store(string key, string value)
+    {
+        using var prefs = new Preferences(folder);
+        prefs.SetString(key, value);
+    }
+}

@@ -1,0 +1,92 @@
+using Munvel.Data;
+using Munvel.Services;
+
+namespace Munvel.Tests;
+
+public sealed class StoredFormTests : DataTest
+{
+    private const string Stored = """
+        {"homeName":"\"\\\u003C>\t\u0001\u007F\uC655\uD83D\uDE00/","ruby":-1,"coin":"1234567890123456","contract":0,"rebirth":0,
+        "rebirthPoint":0,"clientVersion":1.1,"serverTime":1700000000.1234567,"isFBLike":false,"isReview":false,"isNoAds":false,
+        "isNoAds1":false,"isNotification":true,"isIntro":false,"cps":0,"combo":0,"playTime":0,"lastUpdate":null,"isBGM":1,
+        "isSFX":1,"buffList":[{"cooltime":1E+07,"levelLock":0,"levelUpCost":0,"power":3,"skilltime":0.333333343,"ID":100,
+        "level":0,"remainTime":1E-06}],"allyList":[{"cooltime":2.5,"coinPower":0,"levelUpCost":0,"ID":1,"level":0,
+        "isLive":false,"isLock":false,"isPoison":true,"isSpace":false,"isSleep":false,"remainTime":0,"poisonTime":0}],
+        "skillList":[],"costumeList":[{"ID":1,"isEquip":false,"isBuy":true},{"ID":2,"isEquip":false,"isBuy":false}],
+        "fieldList":[{"ID":1,"isClear":false,"isHere":true,"isLock":true}],"buildList":[{"ID":0,"level":1,"remainTime":0}],
+        "albumList":[{"ID":1,"isComplete":true,"isReward":false}],
+        "achievement":[{"Id":"1","isComplete":true,"isReward":false,"kind":"COIN_1000"}],
+        "statistics":{"TotalCoin":"0","TotalGetRuby":0,"TotalContract":0,"TotalRebirth":0,"TotalNewsPaper":0,"TotalGiftBox":0,
+        "TotalRich":0,"TotalLuckyBus":0,"TotalThief":0,"TotalLotto":0,"TotalCat":0,"TotalBoost":0,"TotalFever":0,
+        "TotalPoison":0,"TotalBomb":0,"TopCombo":0,"TopLevel":1,"CoinPerSec":1230000000000000000,"StartTime":0.1,
+        "TotalPlayTime":0,"LastSave":0,"LoginCount":0}}
+        """;
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("sv-SE")]
+    public void TheTextIsFixedToTheByte(string cultureName)
+    {
+        using var culture = new SystemCulture(cultureName);
+        var record = new SaveData
+        {
+            homeName = "\"\\<>\t\u0001\u007F왕😀/",
+            ruby = -1,
+            coin = 1_234_567_890_123_456,
+            clientVersion = 1.1f,
+            serverTime = 1700000000.1234567,
+            lastUpdate = null,
+            buffList = [new() { ID = 100, cooltime = 1e7f, power = 3, skilltime = 1 / 3f, remainTime = 1e-6f }],
+            allyList = [new() { ID = 1, cooltime = 2.5f, isPoison = true }],
+            costumeList = [new() { ID = 1, isBuy = true }, new() { ID = 2 }],
+            fieldList = [new() { ID = 1, isHere = true }],
+            buildList = [new() { level = 1 }],
+            albumList = [new() { ID = 1, isComplete = true }],
+            achievement = [new("1", ZelkCommon.ACHIEVEMENT_KIND.COIN_1000, isComplete: true)],
+            statistics = new() { CoinPerSec = 1_230_000_000_000_000_000, StartTime = 0.1 },
+        };
+
+        string expected = Stored.ReplaceLineEndings("");
+        Assert.Equal(expected, record.ToJson());
+        Assert.Equal(expected, SaveData.FromJson(expected)?.ToJson());
+    }
+
+    [Fact]
+    public void AwkwardValuesReadBack()
+    {
+        var record = new SaveData { homeName = "cut \uD83D\b", coin = long.MaxValue };
+        record.skillList.Add(new Skill { remainTime = float.NaN });
+        Assert.Contains("\"remainTime\":null", record.ToJson());
+
+        SaveData read = SaveData.FromJson(record.ToJson())!;
+        Assert.Equal((record.homeName, long.MaxValue, 0f), (read.homeName, read.coin, read.skillList[0].remainTime));
+    }
+
+    [Fact]
+    public void UnknownMembersAreIgnoredAndMissingOnesKeepTheirDefaults()
+    {
+        SaveData read = SaveData.FromJson("""{ "Ruby": 5, "later": [{}], "isSFX": null, "statistics": {} }""")!;
+        Assert.Equal((0, 1, 0, true, 1), (read.ruby, read.isBGM, read.isSFX, read.isNotification, read.statistics.TopLevel));
+    }
+
+    [Theory]
+    [InlineData("""{"coin":5""")]
+    [InlineData("null")]
+    [InlineData("""{"ruby":"many"}""")]
+    [InlineData("""{"ruby":3000000000}""")]
+    [InlineData("""{"allyList":null}""")]
+    [InlineData("""{"albumList":[null]}""")]
+    [InlineData("""{"statistics":null}""")]
+    [InlineData("""{"statistics":{"TotalCoin":"1.5"}}""")]
+    [InlineData("""{"statistics":{"LastSave":1E+300}}""")]
+    [InlineData("""{"skillList":[{"ID":1,"level":9999}]}""")]
+    [InlineData("""{"allyList":[{"ID":15,"level":-1}]}""")]
+    [InlineData("""{"buffList":[{"ID":7}]}""")]
+    [InlineData("""{"costumeList":[{"ID":99,"isEquip":true}]}""")]
+    [InlineData("""{"fieldList":[{"ID":7,"isHere":true}]}""")]
+    [InlineData("""{"fieldList":[{"ID":1}]}""")]
+    [InlineData("""{"buildList":[{"ID":17}]}""")]
+    public void WhatCannotBePlayedIsRefused(string text) => Assert.Null(SaveData.FromJson(text));
+}
