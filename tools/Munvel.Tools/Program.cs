@@ -9,7 +9,7 @@ public static class Program
             return args switch
             {
                 ["screens", .. var rest] => ScreensCommand.Run(rest),
-
+                ["balance", .. var rest] => BalanceCommand.Run(rest),
                 _ => throw new UsageException("name a command: screens or balance"),
             };
         }

@@ -24,10 +24,10 @@ public sealed partial class UserData
 
     public void Init()
     {
-        EventManager.AddListener<bool, string>(ZelkAOS_GooglePlay.EVENT.SaveGameResult, SaveGameResult);
-        EventManager.AddListener<bool, string>(ZelkIOS_GameCenter.EVENT.SaveGameResult, SaveGameResult);
-        EventManager.AddListener<bool, string, string>(ZelkAOS_GooglePlay.EVENT.LoadGameResult, LoadGameResult);
-        EventManager.AddListener<bool, string, string>(ZelkIOS_GameCenter.EVENT.LoadGameResult, LoadGameResult);
+        EventManager.AddListener(ZelkAOS_GooglePlay.EVENT.SaveGameResult, SaveGameResult);
+        EventManager.AddListener(ZelkIOS_GameCenter.EVENT.SaveGameResult, SaveGameResult);
+        EventManager.AddListener(ZelkAOS_GooglePlay.EVENT.LoadGameResult, LoadGameResult);
+        EventManager.AddListener(ZelkIOS_GameCenter.EVENT.LoadGameResult, LoadGameResult);
     }
 
     public void LoadAll()
