@@ -1,9 +1,48 @@
 namespace Munvel.Game;
 
-public class CatController : Component
+/// <summary>The row of caught cats under the belt.</summary>
+public sealed class CatController : Component
 {
-    public enum EVENT
+    public const int MaxCat = 10;
+
+    private const int CatsForFirstPage = 5;
+
+    private readonly List<CharCat> catList = [];
+
+    public enum EVENT { MAKE }
+
+    public required PoolManager pool { get; init; }
+
+    protected override void Start() => EventManager.AddListener<int>(EVENT.MAKE, MakeCat);
+
+    private void MakeCat(int power)
     {
-        MAKE,
+        if (catList.Count >= MaxCat || pool.GetObject()?.Get<CharCat>() is not { } cat)
+        {
+            return;
+        }
+
+        cat.Node.Position = Vector2.Zero;
+        cat.SetPos(GetBlankPos());
+        catList.Add(cat);
+        cat.Finish = FinishAction;
+        cat.Play(power);
+        if (catList.Count >= CatsForFirstPage)
+        {
+            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.CAT5);
+        }
+
+        if (catList.Count >= MaxCat)
+        {
+            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.CAT10);
+        }
+    }
+
+    private int GetBlankPos() => Enumerable.Range(0, MaxCat).First(slot => catList.TrueForAll(cat => cat.posIndex != slot));
+
+    private void FinishAction(CharCat cat)
+    {
+        pool.DeActive(cat.Node);
+        catList.Remove(cat);
     }
 }

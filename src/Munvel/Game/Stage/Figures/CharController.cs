@@ -1,17 +1,100 @@
 namespace Munvel.Game;
 
-public class CharController : Component
+/// <summary>The hero and the staff beside the belt: shows what the lists report, and lets them chat, doze off and fall ill.</summary>
+public sealed partial class CharController : Component
 {
-    public enum EVENT
+    private const float SparkleHeight = 40;
+
+    public enum EVENT { HIRE, TALK, POISON_RANDOM, POISON, DRESS, UNDRESS, SPACE, SLEEP, GET_COIN }
+
+    /// <summary>The figures by staff id; the hero is the first.</summary>
+    public required IReadOnlyList<CharAlly> allyList { get; init; }
+
+    public CharAlly Hero => allyList[0];
+
+    public void HideTalkAll()
     {
-        HIRE,
-        TALK,
-        POISON_RANDOM,
-        POISON,
-        DRESS,
-        UNDRESS,
-        SPACE,
-        SLEEP,
-        GET_COIN,
+        foreach (var figure in ShownFigures())
+        {
+            figure.StopTalk();
+        }
+    }
+
+    protected override void Start()
+    {
+        SetDepth();
+        Hero.SetData(new Ally { isLive = true });
+        foreach (var ally in UserData.Instance.allyList)
+        {
+            allyList.ElementAtOrDefault(ally.ID)?.SetData(ally);
+        }
+
+        EventManager.AddListener(EVENT.POISON_RANDOM, RandomPoison);
+        EventManager.AddListener<int, bool>(EVENT.POISON, OnPoison);
+        EventManager.AddListener<int, bool>(EVENT.SPACE, OnSpace);
+        EventManager.AddListener<int, bool>(EVENT.SLEEP, OnSleep);
+        EventManager.AddListener<Skill>(ListItemSkill.EVENT.LEVEL_UP, LevelUpSkill);
+        EventManager.AddListener<int>(ListItemAlly.EVENT.LEVEL_UP, LevelUpAlly);
+        EventManager.AddListener<CharAlly.KIND, string>(EVENT.TALK, TalkEvent);
+        EventManager.AddListener<CharAlly.KIND, bool>(EVENT.HIRE, OnHire);
+        EventManager.AddListener(EVENT.DRESS, OnDress);
+        EventManager.AddListener(EVENT.UNDRESS, OnUnDress);
+        EventManager.AddListener<int>(EVENT.GET_COIN, GetCoinAnimation);
+        Hero.OnDress(UserData.Instance.GetDress(), isEffect: false);
+    }
+
+    private static void OnRebirth() => EventManager.Broadcast(GameManager.EVENT.REBIRTH);
+
+    private void SetDepth()
+    {
+        foreach (var figure in allyList)
+        {
+            figure.Node.SetActive(figure == Hero);
+            figure.Node.Depth += (int)MathF.Abs(figure.Node.Y);
+        }
+    }
+
+    private List<CharAlly> ShownFigures() => [.. allyList.Where(figure => figure.Node.IsActiveInScene)];
+
+    private CharAlly? Find(int id) => allyList.ElementAtOrDefault(id) is { data: not null } figure ? figure : null;
+
+    private void TalkEvent(CharAlly.KIND kind, string key) => Find((int)kind)?.PlayTalk(key);
+
+    private void OnHire(CharAlly.KIND kind, bool isNew) => Find((int)kind)?.OnHire();
+
+    private void OnPoison(int id, bool isPoison) => Find(id)?.OnPoison(isPoison);
+
+    private void OnSleep(int id, bool isSleep) => Find(id)?.OnSleep(isSleep);
+
+    private void OnSpace(int id, bool isSpace) => Find(id)?.OnSpace(isSpace);
+
+    private void OnDress() => Hero.OnDress(UserData.Instance.GetDress(), isEffect: true);
+
+    private void OnUnDress() => OnDress();
+
+    private void GetCoinAnimation(int id)
+    {
+        if (GameManager.MENU == GameManager.MENU_LIST.STAGE)
+        {
+            Find(id)?.GetCoinAnimation();
+        }
+    }
+
+    private void LevelUpAlly(int id)
+    {
+        Defines.PlayCappedSFX("AllyLevelUp", "AllyLevelUp");
+        Find(id)?.PlayEffect(EffectManager.NAME.M_2D_PickItem_01, 0, SparkleHeight);
+    }
+
+    private void LevelUpSkill(Skill skill)
+    {
+        if (skill.kind == Skill.KIND.SKILL)
+        {
+            LevelUpAlly((int)CharAlly.KIND.HERO);
+        }
+        else if (skill.kind == Skill.KIND.REBIRTH)
+        {
+            OnRebirth();
+        }
     }
 }

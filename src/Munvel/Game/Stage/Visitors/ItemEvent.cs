@@ -1,24 +1,47 @@
 namespace Munvel.Game;
 
-public class ItemEvent : Component
+/// <summary>A visitor to the stage. Each kind is one pooled object, which ends its visit by being caught or by leaving.</summary>
+public abstract class ItemEvent : Component
 {
-    public enum KIND
+    /// <summary>The clip event that closes an arrival or a departure.</summary>
+    public const string FinishAnim = "FinishAnim";
+
+    public enum KIND { NEWS_PAPER, BUS, GIFT_BOX, THIEF, LOTTO, RICH, SPACE_SHIP }
+
+    public enum EVENT { CATCH, REMOVE, MAKE, START, END }
+
+    public KIND kind { get; set; }
+
+    public required ClipPlayer anim { get; init; }
+
+    public required AnimationEventListener animEvent { get; init; }
+
+    /// <summary>What the player taps, and where rewards appear.</summary>
+    public required TouchArea btn_item { get; init; }
+
+    /// <summary>Begins a visit.</summary>
+    public virtual void Play() => anim.Play();
+
+    protected override void Awake() => Init();
+
+    protected virtual void Init()
     {
-        NEWS_PAPER,
-        BUS,
-        GIFT_BOX,
-        THIEF,
-        LOTTO,
-        RICH,
-        SPACE_SHIP,
+        btn_item.Clicked = ClickItem;
+        animEvent.CallString = OnAnimEvent;
     }
 
-    public enum EVENT
-    {
-        CATCH,
-        REMOVE,
-        MAKE,
-        START,
-        END,
-    }
+    protected abstract void ClickItem();
+
+    protected abstract void OnAnimEvent(string name);
+
+    protected void ReportCaught() => EventManager.Broadcast(EVENT.CATCH, Node);
+
+    protected void ReportGone() => EventManager.Broadcast(EVENT.REMOVE, Node);
+
+    protected EffectObject? PlayEffect(EffectManager.NAME name, float height = 0) =>
+        EffectManager.Instance.Play(name, Defines.GetOffset(btn_item.WorldPosition, 0, height), btn_item);
+
+    /// <summary>The field counts these requests, so each darkening needs exactly one brightening.</summary>
+    protected static void DarkenField(bool isDark) => EventManager.Broadcast(
+        FieldController.EVENT.CHANGE_EFFECT, isDark ? FieldController.EFFECT.DARK : FieldController.EFFECT.NORMAL);
 }
