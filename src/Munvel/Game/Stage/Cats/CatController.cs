@@ -13,7 +13,7 @@ public sealed class CatController : Component
 
     public required PoolManager pool { get; init; }
 
-    protected override void Start() => EventManager.AddListener<int>(EVENT.MAKE, MakeCat);
+    protected override void Start() => EventManager.AddListener(EVENT.MAKE, MakeCat);
 
     private void MakeCat(int power)
     {

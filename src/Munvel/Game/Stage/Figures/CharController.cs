@@ -30,16 +30,16 @@ public sealed partial class CharController : Component
         }
 
         EventManager.AddListener(EVENT.POISON_RANDOM, RandomPoison);
-        EventManager.AddListener<int, bool>(EVENT.POISON, OnPoison);
-        EventManager.AddListener<int, bool>(EVENT.SPACE, OnSpace);
-        EventManager.AddListener<int, bool>(EVENT.SLEEP, OnSleep);
-        EventManager.AddListener<Skill>(ListItemSkill.EVENT.LEVEL_UP, LevelUpSkill);
-        EventManager.AddListener<int>(ListItemAlly.EVENT.LEVEL_UP, LevelUpAlly);
-        EventManager.AddListener<CharAlly.KIND, string>(EVENT.TALK, TalkEvent);
-        EventManager.AddListener<CharAlly.KIND, bool>(EVENT.HIRE, OnHire);
+        EventManager.AddListener(EVENT.POISON, OnPoison);
+        EventManager.AddListener(EVENT.SPACE, OnSpace);
+        EventManager.AddListener(EVENT.SLEEP, OnSleep);
+        EventManager.AddListener(ListItemSkill.EVENT.LEVEL_UP, LevelUpSkill);
+        EventManager.AddListener(ListItemAlly.EVENT.LEVEL_UP, LevelUpAlly);
+        EventManager.AddListener(EVENT.TALK, TalkEvent);
+        EventManager.AddListener(EVENT.HIRE, OnHire);
         EventManager.AddListener(EVENT.DRESS, OnDress);
         EventManager.AddListener(EVENT.UNDRESS, OnUnDress);
-        EventManager.AddListener<int>(EVENT.GET_COIN, GetCoinAnimation);
+        EventManager.AddListener(EVENT.GET_COIN, GetCoinAnimation);
         Hero.OnDress(UserData.Instance.GetDress(), isEffect: false);
     }
 

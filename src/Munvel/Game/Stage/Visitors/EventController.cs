@@ -48,9 +48,9 @@ public sealed partial class EventController : Component
 
     protected override void Start()
     {
-        EventManager.AddListener<Node>(ItemEvent.EVENT.REMOVE, RemoveItem);
-        EventManager.AddListener<Node>(ItemEvent.EVENT.CATCH, CatchItem);
-        EventManager.AddListener<ItemEvent.KIND>(ItemEvent.EVENT.MAKE, MakeItem);
+        EventManager.AddListener(ItemEvent.EVENT.REMOVE, RemoveItem);
+        EventManager.AddListener(ItemEvent.EVENT.CATCH, CatchItem);
+        EventManager.AddListener(ItemEvent.EVENT.MAKE, MakeItem);
         EventManager.AddListener(EVENT.START, StartEvent);
         pool.Initialize();
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Munvel.UI;
 
 // What the lotto shows: the deal, the cards, the five views and the fountain.
