@@ -1,13 +1,97 @@
 namespace Munvel.UI;
 
-public class TopUI : Component
+/// <summary>The top bar: five buttons with their marks, and the only place where rubies and contracts change.</summary>
+public sealed partial class TopUI : Component
 {
-    public enum EVENT
+    private readonly IconPunch albumPunch = new();
+
+    public enum EVENT { REWARD_RUBY, ADD_RUBY, ADD_CONTRACT, UPDATE_RUBY, UPDATE_CONTRACT }
+
+    public required Button btn_option { get; init; }
+
+    public required Button btn_achievement { get; init; }
+
+    public required Button btn_mission { get; init; }
+
+    public required Button btn_ranking { get; init; }
+
+    public required Button btn_album { get; init; }
+
+    /// <summary>The mark on the missions button: a reward is waiting.</summary>
+    public required Node icon_achievementNotice { get; init; }
+
+    /// <summary>The mark on the album button: there is a new page.</summary>
+    public required Node icon_albumtNotice { get; init; }
+
+    private static UserData User => UserData.Instance;
+
+    /// <summary>For a caller that has it wait for the achievements to load: shows them, once.</summary>
+    public void ShowAchievementsUI()
     {
-        REWARD_RUBY,
-        ADD_RUBY,
-        ADD_CONTRACT,
-        UPDATE_RUBY,
-        UPDATE_CONTRACT,
+        EventManager.RemoveListener(ZelkAOS_GooglePlay.EVENT.LoadAchievementsComplete, ShowAchievementsUI);
+        EventManager.RemoveListener(ZelkIOS_GameCenter.EVENT.LoadAchievementsComplete, ShowAchievementsUI);
+        EventManager.Broadcast(ZelkIOS_GameCenter.EVENT.ShowAchievementsUI);
+        EventManager.Broadcast(ZelkAOS_GooglePlay.EVENT.ShowAchievementsUI);
+    }
+
+    /// <summary>Now and then asks for a full-screen advert, unless adverts have been bought off.</summary>
+    public static IEnumerator<Wait> MaybeShowInterstitial()
+    {
+        const float Delay = 0.5f;
+        const int OneIn = 20;
+        yield return Wait.Seconds(Delay);
+        if (!User.isNoAds && !User.isNoAds1 && Rng.Range(0, OneIn) == 0)
+        {
+            EventManager.Broadcast(Zelk_Admob.EVENT.ShowInterstisialsBanner);
+        }
+    }
+
+    protected override void Start()
+    {
+        UpdateMissionMark();
+        OnClick(btn_option, () => Open(GameManager.POPUP_LIST.OPTION));
+        OnClick(btn_achievement, () => GameService.Request(ZelkAOS_GooglePlay.EVENT.ShowAchievementsUI));
+        OnClick(btn_mission, OpenMissions);
+        OnClick(btn_ranking, () => GameService.Request(ZelkAOS_GooglePlay.EVENT.ShowLeaderBoardsUI));
+        OnClick(btn_album, OpenAlbum);
+
+        EventManager.AddListener(GameRuby.EVENT.ADD, CreditRubies);
+        EventManager.AddListener(GameRuby.EVENT.MAKE, MakeRuby);
+        EventManager.AddListener(EVENT.REWARD_RUBY, RewardRuby);
+        EventManager.AddListener(EVENT.ADD_RUBY, AddRuby);
+        EventManager.AddListener(EVENT.ADD_CONTRACT, CreditContracts);
+        EventManager.AddListener(ListAchievement.EVENT.REWARD_COMPLETE, UpdateMissionMark);
+        EventManager.AddListener(PopupAlbumNews.EVENT.ALBUM_IN, MarkAlbum);
+        EventManager.AddListener(GameManager.EVENT.SETTLE, Settle);
+        Refresh();
+    }
+
+    private static void OnClick(Button button, Action action) => button.Clicked += () =>
+    {
+        User.Save(flush: true);
+        action();
+    };
+
+    private static void Open(GameManager.POPUP_LIST popup) => EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, popup);
+
+    private void OpenMissions()
+    {
+        UpdateMissionMark();
+        Open(GameManager.POPUP_LIST.ACHIEVEMENT);
+    }
+
+    private void OpenAlbum()
+    {
+        icon_albumtNotice.SetActive(false);
+        Open(GameManager.POPUP_LIST.ALBUM);
+    }
+
+    private void UpdateMissionMark() =>
+        icon_achievementNotice.SetActive(User.achievement.Exists(mission => mission.isComplete && !mission.isReward));
+
+    private void MarkAlbum()
+    {
+        albumPunch.Play(btn_album);
+        icon_albumtNotice.SetActive(true);
     }
 }

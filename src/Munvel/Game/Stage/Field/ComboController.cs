@@ -1,11 +1,65 @@
 namespace Munvel.Game;
 
-public class ComboController : Component
+/// <summary>Counts catches in a row.</summary>
+public sealed class ComboController : Component
 {
-    public enum EVENT
+    private const string CountFormat = "{0}";
+    private const string LostFormat = "[ff0000][s]{0}[/s][-]";
+    private const float PatienceSeconds = 10;
+    private const int SmallestCheered = 3;
+
+    /// <summary>Game seconds until the combo lapses.</summary>
+    private float remainTime;
+
+    public enum EVENT { COMBO_SUCCESS, COMBO_FAIL, COMBO_COUNT }
+
+    /// <summary>Hidden, with its caption, until there is a count to show.</summary>
+    public required Label lb_combo { get; init; }
+
+    public required ClipPlayer anim { get; init; }
+
+    public int combo { get; private set; }
+
+    protected override void Start()
     {
-        COMBO_SUCCESS,
-        COMBO_FAIL,
-        COMBO_COUNT,
+        EventManager.AddListener(EVENT.COMBO_SUCCESS, SuccessCombo);
+        EventManager.AddListener(EVENT.COMBO_FAIL, FailCombo);
+    }
+
+    protected override void Update()
+    {
+        remainTime -= Defines.timeScale;
+        if (remainTime <= 0)
+        {
+            combo = 0;
+        }
+    }
+
+    private void SuccessCombo()
+    {
+        combo++;
+        EventManager.Broadcast(EVENT.COMBO_COUNT, combo);
+        var statistics = UserData.Instance.statistics;
+        statistics.TopCombo = Math.Max(statistics.TopCombo, combo);
+        Show(CountFormat);
+        if (combo >= SmallestCheered)
+        {
+            anim.Play();
+        }
+
+        remainTime = PatienceSeconds;
+    }
+
+    private void FailCombo()
+    {
+        Show(LostFormat);
+        remainTime = 0;
+        combo = 0;
+    }
+
+    private void Show(string format)
+    {
+        lb_combo.Text = Defines.Format(format, combo);
+        lb_combo.SetActive(true);
     }
 }

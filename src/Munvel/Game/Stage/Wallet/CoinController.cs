@@ -1,9 +1,85 @@
 namespace Munvel.Game;
 
-public class CoinController : Component
+/// <summary>The wallet: the only place where the coin balance changes.</summary>
+public sealed partial class CoinController : Component
 {
-    public enum EVENT
+    private const string CoinSound = "Coin";
+    private const string RateFormat = "({0:#,##0}/s)";
+    private const double RateWindowSeconds = 1;
+
+    private readonly List<CoinHistory> history = [];
+    private long? shownRate;
+
+    /// <summary>Game seconds until the coins per second are worked out again.</summary>
+    private float coolTime = GetCoolTime();
+
+    public enum EVENT { UPDATE_COIN }
+
+    public required NumberLongUI n_coin { get; init; }
+
+    public required Label lb_cps { get; init; }
+
+    private static UserData User => UserData.Instance;
+
+    public static float GetCoolTime() => 1;
+
+    protected override void Start()
     {
-        UPDATE_COIN,
+        CheckHistory();
+        n_coin.holdvalue = User.coin;
+        n_coin.ChangeNumber(User.coin);
+        EventManager.AddListener(GameCoin.EVENT.ADD_LONG, AddCoinLong);
+        EventManager.AddListener(GameCoin.EVENT.ADD, AddCoin);
+        EventManager.AddListener(GameCoin.EVENT.POPUP_COIN, MakePopupCoin);
+        EventManager.AddListener(GameCoin.EVENT.MAKE_COIN, MakeCoin);
+        EventManager.AddListener(GameCoin.EVENT.THIEF_COIN, ThiefCoin);
+        EventManager.AddListener(GameCoin.EVENT.MAKE_COINS, AniCoin);
+        EventManager.AddListener(GameManager.EVENT.SETTLE, Settle);
+    }
+
+    protected override void Update()
+    {
+        coolTime -= Defines.timeScale;
+        if (coolTime <= 0)
+        {
+            coolTime = GetCoolTime();
+            CheckHistory();
+        }
+    }
+
+    private static void PlayCoinSound() => Defines.PlayCappedSFX(CoinSound, CoinSound);
+
+    private void AddCoin(int amount) => AddCoinLong(amount);
+
+    private void AddCoinLong(long amount)
+    {
+        if (amount > 0)
+        {
+            history.Add(new CoinHistory(Time.RealNow, amount));
+        }
+
+        var balance = long.CreateSaturating(Int128.Max((Int128)User.coin + amount, 0));
+        var change = balance - User.coin;
+        n_coin.value += change;
+        User.coin = balance;
+        if (change >= 0)
+        {
+            User.TotalCoin += change;
+            PlayCoinSound();
+        }
+
+        EventManager.Broadcast(EVENT.UPDATE_COIN);
+    }
+
+    private void CheckHistory()
+    {
+        history.RemoveAll(gain => Time.RealNow - gain.time > RateWindowSeconds);
+        var rate = long.CreateSaturating(history.Aggregate(Int128.Zero, (sum, gain) => sum + gain.coin));
+        User.statistics.CoinPerSec = Math.Max(User.statistics.CoinPerSec, rate);
+        if (rate != shownRate)
+        {
+            shownRate = rate;
+            lb_cps.Text = Defines.Format(RateFormat, rate);
+        }
     }
 }

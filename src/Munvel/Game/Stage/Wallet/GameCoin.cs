@@ -1,23 +1,23 @@
 namespace Munvel.Game;
 
-public class GameCoin : Component
+/// <summary>A flying coin. Its events are the one channel through which coins are earned and spent.</summary>
+public sealed class GameCoin : Flyer<GameCoin>
 {
-    public enum EVENT
-    {
-        POPUP_COIN,
-        MAKE_COIN,
-        MAKE_COINS,
-        THIEF_COIN,
-        ADD,
-        ADD_LONG,
-    }
+    public enum EVENT { POPUP_COIN, MAKE_COIN, MAKE_COINS, THIEF_COIN, ADD, ADD_LONG }
 
-    public enum KIND
+    /// <summary>The path that it flies.</summary>
+    public enum KIND { BOT_COIN, CENTER_COIN, BELT_JUMP, DIRECT, DROP }
+
+    public void Play(Vector2 end, KIND kind)
     {
-        BOT_COIN,
-        CENTER_COIN,
-        BELT_JUMP,
-        DIRECT,
-        DROP,
+        var flight = kind switch
+        {
+            KIND.BOT_COIN => FlightPaths.SwingRight(Node, end),
+            KIND.CENTER_COIN => FlightPaths.Scatter(Node, end),
+            KIND.BELT_JUMP => FlightPaths.Jump(Node, end),
+            KIND.DIRECT => FlightPaths.Dart(Node, end),
+            _ => FlightPaths.Rain(Node, GamePosController.Instance.botCenter.WorldPosition.Y),
+        };
+        flight.OnComplete(OnComplete);
     }
 }

@@ -1,16 +1,13 @@
 namespace Munvel.Game;
 
-public class GameRuby : Component
+/// <summary>A flying ruby, launched and collected by the top bar.</summary>
+public sealed class GameRuby : Flyer<GameRuby>
 {
-    public enum EVENT
-    {
-        MAKE,
-        ADD,
-    }
+    public enum EVENT { MAKE, ADD }
 
-    public enum KIND
-    {
-        TOP_RUBY,
-        BELT_JUMP,
-    }
+    /// <summary>The path that it flies.</summary>
+    public enum KIND { TOP_RUBY, BELT_JUMP }
+
+    public void Play(Vector2 end, KIND kind) =>
+        (kind == KIND.TOP_RUBY ? FlightPaths.Bob(Node, end) : FlightPaths.Jump(Node, end)).OnComplete(OnComplete);
 }
