@@ -1,6 +1,8 @@
 namespace Munvel.Scenes;
 
-/// <summary>The tints of particles. Their pictures are white with a grey rim, so a tint also gives them a darker outline.</summary>
+/// <summary>
+/// The tints of particles. Their pictures are white with a grey rim, so a tint also gives them a darker outline.
+/// </summary>
 internal static class EffectColors
 {
     public static readonly Color White = Color.White;

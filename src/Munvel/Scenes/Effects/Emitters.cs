@@ -46,7 +46,13 @@ internal static class Emitters
 
     /// <summary>Pieces thrown upwards that fall back.</summary>
     public static Emitter Fountain(string sprite, int count, float speed, params Color[] colors) =>
-        Spray(sprite, count, 0, 0.65f, colors) with { Direction = (45, 135), Speed = (0.6f * speed, speed), Drag = 0, Gravity = Fall };
+        Spray(sprite, count, 0, 0.65f, colors) with
+        {
+            Direction = (45, 135),
+            Speed = (0.6f * speed, speed),
+            Drag = 0,
+            Gravity = Fall,
+        };
 
     /// <summary>Glints that come and go on the spot, somewhere within the radius.</summary>
     public static Emitter Twinkle(float rate, float duration, float radius, params Color[] colors) => new("fx_sparkle")
@@ -75,6 +81,8 @@ internal static class Emitters
         Colors = colors,
     };
 
-    /// <summary>Starts the emitter late. An effect ends when no particle lives, so another emitter has to fill the wait.</summary>
+    /// <summary>
+    /// Starts the emitter late. An effect ends when no particle lives, so another emitter has to fill the wait.
+    /// </summary>
     public static Emitter After(this Emitter emitter, float delay) => emitter with { Delay = delay };
 }

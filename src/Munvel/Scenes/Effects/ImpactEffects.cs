@@ -13,7 +13,8 @@ internal static class ImpactEffects
         Stars(6, 90, 0.6f, Gold) with { Size = 0.9f, Gravity = -200 },
     ];
 
-    public static Emitter[] QuickHit => [Sparks(7, 55, 0.28f, Amber, White), Impact(0.8f, 0.18f, Gold), Impact(0.45f, 0.15f, White)];
+    public static Emitter[] QuickHit =>
+        [Sparks(7, 55, 0.28f, Amber, White), Impact(0.8f, 0.18f, Gold), Impact(0.45f, 0.15f, White)];
 
     public static Emitter[] Explosion =>
     [
@@ -52,7 +53,8 @@ internal static class ImpactEffects
 
     public static Emitter[] Block => [Sparks(8, 60, 0.35f, White, Ice), Shield(Water)];
 
-    public static Emitter[] Barrier => [Flash("fx_halo", 1, 0.7f, Gold) with { Spin = 120 }, Shield(Gold), Twinkle(14, 0.4f, 60, Cream)];
+    public static Emitter[] Barrier =>
+        [Flash("fx_halo", 1, 0.7f, Gold) with { Spin = 120 }, Shield(Gold), Twinkle(14, 0.4f, 60, Cream)];
 
     public static Emitter[] Aim =>
     [

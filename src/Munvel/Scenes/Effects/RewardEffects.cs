@@ -52,7 +52,13 @@ internal static class RewardEffects
 
     public static Emitter[] Boost =>
     [
-        Rise("fx_streak", 36, 0.45f, 260, White, Cream) with { FacesDirection = true, OffsetX = (-48, 48), OffsetY = -60, Size = 1.1f },
+        Rise("fx_streak", 36, 0.45f, 260, White, Cream) with
+        {
+            FacesDirection = true,
+            OffsetX = (-48, 48),
+            OffsetY = -60,
+            Size = 1.1f,
+        },
         Rise("fx_arrow", 12, 0.5f, 170, Lime, Gold) with { OffsetX = (-40, 40), OffsetY = -50, Size = (1, 1.4f) },
     ];
 
@@ -70,7 +76,13 @@ internal static class RewardEffects
         Flash("fx_glow", 4, 0.4f, Cream),
         Wave(150, 0.5f, Gold),
         Wave(110, 0.5f, White).After(0.1f),
-        Spray("fx_confetti", 40, 190, 1.2f, Party) with { Speed = (400, 1200), Size = (1, 1.4f), Spin = (-600, 600), Gravity = -140 },
+        Spray("fx_confetti", 40, 190, 1.2f, Party) with
+        {
+            Speed = (400, 1200),
+            Size = (1, 1.4f),
+            Spin = (-600, 600),
+            Gravity = -140,
+        },
         Stars(10, 160, 0.8f, Gold, Cream) with { Size = (0.9f, 1.2f) },
     ];
 
@@ -78,7 +90,14 @@ internal static class RewardEffects
 
     /// <summary>Sparks that run from the radius to the middle.</summary>
     private static Emitter Inrush(int count, float radius, params Color[] colors) =>
-        Sparks(count, 0, 0.35f, colors) with { Radius = radius, Speed = -2.6f * radius, Drag = 0, Rotation = 180, Fade = (0.2f, 0.2f) };
+        Sparks(count, 0, 0.35f, colors) with
+        {
+            Radius = radius,
+            Speed = -2.6f * radius,
+            Drag = 0,
+            Rotation = 180,
+            Fade = (0.2f, 0.2f),
+        };
 
     private static Emitter[] Shell(Vector2 center, float delay, float reach, params Color[] colors)
     {

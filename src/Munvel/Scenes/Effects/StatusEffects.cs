@@ -54,7 +54,8 @@ internal static class StatusEffects
         Rise("fx_dot", 20, 0.5f, 170, Gold) with { Size = 0.5f },
     ];
 
-    public static Emitter[] Ring => [Flash("fx_halo", 1.2f, 0.7f, Lilac) with { Spin = 160 }, Twinkle(22, 0.45f, 70, Lilac, White)];
+    public static Emitter[] Ring =>
+        [Flash("fx_halo", 1.2f, 0.7f, Lilac) with { Spin = 160 }, Twinkle(22, 0.45f, 70, Lilac, White)];
 
     public static Emitter[] RingLoop =>
     [
@@ -83,5 +84,12 @@ internal static class StatusEffects
 
     /// <summary>Rings that swell around a visitor, one after another, without covering it.</summary>
     private static Emitter Pulse(string sprite, float size, Color color) =>
-        Flash(sprite, size, 1.1f, color) with { Burst = 0, Rate = 1.2f, Duration = Forever, Growth = (0.6f, 1), Fade = (0.15f, 0.5f) };
+        Flash(sprite, size, 1.1f, color) with
+        {
+            Burst = 0,
+            Rate = 1.2f,
+            Duration = Forever,
+            Growth = (0.6f, 1),
+            Fade = (0.15f, 0.5f),
+        };
 }
