@@ -1,3 +1,4 @@
+using Munvel.Scenes;
 using static Munvel.Core.EffectManager;
 
 namespace Munvel.Tests;
