@@ -1,7 +1,44 @@
 namespace Munvel.UI;
 
-public class PopupBoss : APopup
+/// <summary>Hosts the boss battle, and opens the field when it is won. Only the battle's own buttons lead out of it.</summary>
+public sealed class PopupBoss : APopup
 {
+    public required BossManager bossManager { get; init; }
 
-    public void OnBattlePopup(int fieldID) { }
+    /// <summary>The field that the battle is about.</summary>
+    public int mapID { get; private set; }
+
+    public void OnBattlePopup(int mapID)
+    {
+        isLock = true;
+        this.mapID = mapID;
+        bossManager.SetBattle(mapID);
+        bossManager.Node.SetActive(true);
+    }
+
+    protected override void Start() => bossManager.EndBattle = EndBattle;
+
+    private void EndBattle(bool victory)
+    {
+        EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, true);
+        bossManager.Node.SetActive(false);
+        if (victory)
+        {
+            EventManager.Broadcast(FieldListController.EVENT.UNLOCK, mapID);
+            EventManager.Broadcast(FieldController.EVENT.CHANGE_FIELD, mapID);
+        }
+        else
+        {
+            EventManager.Broadcast(GameManager.EVENT.MUSIC_PLAY, (GameManager.SOUND_KIND)UserData.Instance.mapNo);
+        }
+
+        GameManager.status = GameManager.STATUS.NORMAL;
+        isLock = false;
+        ClosePopup();
+        if (victory)
+        {
+            var page = AlbumBase.KIND.BOSS1 + (BossManager.GetMapToBoss(mapID) - BossManager.FirstBoss);
+            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, page);
+        }
+    }
 }
