@@ -5,6 +5,8 @@ namespace Munvel.Game;
 // Reports the missions that are reached, and grants the album's pages.
 public sealed partial class GameManager
 {
+    private readonly Queue<AlbumBase.KIND> waitingPages = [];
+
     private static void ReportFrom(long threshold, long value, Mission mission)
     {
         if (value >= threshold)
@@ -108,7 +110,17 @@ public sealed partial class GameManager
         if (!User.albumList.Exists(album => album.ID == (int)kind))
         {
             User.albumList.Add(new Album { ID = (int)kind, isComplete = true });
-            OpenAlbumNews(kind, isEvent: true);
+            waitingPages.Enqueue(kind);
+            ShowWaitingPage();
+        }
+    }
+
+    // There is one page popup, and closing it restarts the belt: so a new page waits for the one before it, and for a battle.
+    private void ShowWaitingPage()
+    {
+        if (waitingPages.Count > 0 && status == STATUS.NORMAL && Popup<APopup>(POPUP_LIST.ALBUM_NEWS) is not { isActive: true })
+        {
+            OpenAlbumNews(waitingPages.Dequeue(), isEvent: true);
         }
     }
 

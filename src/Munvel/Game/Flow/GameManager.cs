@@ -62,6 +62,7 @@ public sealed partial class GameManager : Component
 
         User.statistics.TotalPlayTime += Time.RealDelta;
         CheckQuit();
+        ShowWaitingPage();
         ResizeBannerBG();
     }
 
