@@ -1,9 +1,20 @@
 namespace Munvel.UI;
 
-public class MenuStage : Component
+/// <summary>The menu of the stage view: starts a boss battle when the field list asks for one.</summary>
+public sealed class MenuStage : Component
 {
     public enum EVENT
     {
+        /// <summary>Carries the field whose boss is challenged.</summary>
         BATLLE,
+    }
+
+    protected override void Start() => EventManager.AddListener(EVENT.BATLLE, StartBattle);
+
+    private void StartBattle(int fieldID)
+    {
+        GameManager.status = GameManager.STATUS.BATTLE;
+        EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, false);
+        EventManager.Broadcast(GameManager.EVENT.BOSS, fieldID);
     }
 }

@@ -50,7 +50,7 @@ public sealed class TextNotice : Component
     private void OnDress(ListItemCostume row)
     {
         Node.Y = defaultPosY;
-        ShowKey(row.baseData.detailKey);
+        ShowKey(row.baseData?.detailKey ?? "");
     }
 
     private void OnCustomText(string text)

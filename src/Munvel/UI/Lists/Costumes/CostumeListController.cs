@@ -1,9 +1,103 @@
 namespace Munvel.UI;
 
-public class CostumeListController : Component
+/// <summary>The costume tab. A costume is bought once, and at most one is worn at a time.</summary>
+public sealed class CostumeListController(ListView view) : ListController<ListItemCostume>(view)
 {
+    private const int KingCostume = 10;
+
+    /// <summary>The row whose question is open.</summary>
+    private ListItemCostume? selectItem;
+
     public enum EVENT
     {
         BUY,
+    }
+
+    protected override void Build()
+    {
+        Player.costumeBaseList.ForEach(AddBase);
+        Player.costumeList.ForEach(SetData);
+        EventManager.AddListener(ListItemCostume.EVENT.BUY, OnBuyConfirm);
+        EventManager.AddListener(ListItemCostume.EVENT.DRESS, OnDress);
+        EventManager.AddListener(ListItemCostume.EVENT.UNDRESS, OnUnDress);
+    }
+
+    private static bool RequirePrice(CostumeBase entry) => ((Currency)entry.priceKind).Require(entry.priceValue);
+
+    private static void Charge(CostumeBase entry)
+    {
+        switch (entry.priceKind)
+        {
+            case CostumeBase.PRICE_KIND.COIN:
+                Defines.PlaySFX("Ruby");
+                EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, -entry.priceValue);
+                break;
+            case CostumeBase.PRICE_KIND.CONTRACT:
+                Defines.PlaySFX("NewsPaper");
+                EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, (int)-entry.priceValue);
+                break;
+            case CostumeBase.PRICE_KIND.RUBY:
+                Defines.PlaySFX("BuyCash");
+                EventManager.Broadcast(GameRuby.EVENT.ADD, (int)-entry.priceValue);
+                break;
+        }
+    }
+
+    private void AddBase(CostumeBase entry)
+    {
+        var row = AddRow();
+        row.Node.Name = FormattableString.Invariant($"costume{entry.index:D3}");
+        row.SetBase(entry);
+    }
+
+    private void SetData(Costume record) => itemList.Find(row => row.baseData?.ID == record.ID)?.SetData(record);
+
+    private void OnBuyConfirm(ListItemCostume row)
+    {
+        selectItem = row;
+        if (row.baseData is { } entry && RequirePrice(entry))
+        {
+            Purchases.Ask("Game_Buy_Detail", OnBuy);
+        }
+    }
+
+    // The balance is checked again: a thief may have come by while the question was open.
+    private void OnBuy()
+    {
+        if (selectItem is { baseData: { } entry, data: { isBuy: false } record } && RequirePrice(entry))
+        {
+            record.isBuy = true;
+            Charge(entry);
+            selectItem.SetData();
+            EventManager.Broadcast(EVENT.BUY);
+        }
+    }
+
+    private void OnDress(ListItemCostume row)
+    {
+        Wear(row);
+        if (row.data?.ID == KingCostume)
+        {
+            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.COSTUME10);
+        }
+
+        EventManager.Broadcast(CharController.EVENT.DRESS);
+    }
+
+    private void OnUnDress(ListItemCostume row)
+    {
+        Wear(null);
+        EventManager.Broadcast(CharController.EVENT.UNDRESS);
+    }
+
+    private void Wear(ListItemCostume? worn)
+    {
+        foreach (var row in itemList)
+        {
+            row.data?.isEquip = row == worn;
+            row.SetData();
+        }
+
+        Player.UpdateCostumeEquip();
     }
 }

@@ -1,9 +1,61 @@
 namespace Munvel.UI;
 
-public class FieldListController : Component
+/// <summary>The field tab: travel between the cleared fields, and the ticket to the next one's boss.</summary>
+public sealed class FieldListController(ListView view) : ListController<ListItemField>(view)
 {
     public enum EVENT
     {
+        /// <summary>Carries the field whose boss is beaten.</summary>
         UNLOCK,
+    }
+
+    protected override void Build()
+    {
+        Player.fieldBaseList.ForEach(entry => AddRow().SetBase(entry));
+        Player.fieldList.ForEach(record => RowOf(record.ID)?.SetData(record));
+        EventManager.AddListener(EVENT.UNLOCK, OnUnLock);
+        EventManager.AddListener(ListItemField.EVENT.MOVE, OnMove);
+        EventManager.AddListener(ListItemField.EVENT.TICKET_BUY, OnBuy);
+        EventManager.AddListener(FieldController.EVENT.FADE_IN, OnMoveFinish);
+    }
+
+    private ListItemField? RowOf(int ID) => itemList.Find(row => row.baseData?.ID == ID);
+
+    private void OnMove(ListItemField destination)
+    {
+        if (destination.data is not { } field)
+        {
+            return;
+        }
+
+        itemList.ForEach(row => row.data?.isHere = row == destination);
+        Refresh();
+        EventManager.Broadcast(GameManager.EVENT.WALL, true);
+        EventManager.Broadcast(FieldController.EVENT.CHANGE_FIELD, field.ID);
+        EventManager.Broadcast(TargetController.EVENT.CHANGE_FIELD, field.ID);
+    }
+
+    private void OnMoveFinish() => EventManager.Broadcast(GameManager.EVENT.WALL, false);
+
+    // Nothing is charged here: the battle takes the ticket price when the fight begins.
+    private void OnBuy(ListItemField row)
+    {
+        if (row.baseData is { } entry && Currency.Coin.Require(entry.priceValue) && row.data is { isClear: false })
+        {
+            EventManager.Broadcast(MenuStage.EVENT.BATLLE, entry.ID);
+        }
+    }
+
+    private void OnUnLock(int ID)
+    {
+        if (RowOf(ID) is not { data: { } field } row)
+        {
+            return;
+        }
+
+        field.isClear = true;
+        RowOf(ID + 1)?.data?.isLock = false;
+        EventManager.Broadcast(AllyListController.EVENT.UNLOCK, ID);
+        OnMove(row);
     }
 }
