@@ -1,1 +1,43 @@
-return 0;
+using System.Runtime.InteropServices;
+using Munvel;
+using Munvel.Desktop;
+using Munvel.LocalServices;
+
+if (args is not ([] or ["--data-dir", { Length: > 0 }]))
+{
+    Console.Error.WriteLine("Usage: play.sh [--data-dir DIR]");
+    return 2;
+}
+
+using var ending = new CancellationTokenSource();
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+try
+{
+    var assets = Assets.Locate();
+    using var folder = DataFolder.Open(args is [_, var path] ? path : DataFolder.DefaultPath);
+    using var window = new GameWindow(MunvelGame.Title, assets.Sprite("app_icon"));
+    var host = new DesktopHost(window, Path.Combine(folder.Path, "cache"));
+    App.Launch(host, assets, new Preferences(folder.Path), Environment.TickCount, audible: true);
+    MunvelGame.Start(new LocalPlatform(folder.Path, DesktopHost.OpenExternal).Services);
+    _ = assets.WarmUp();
+    App.Sound.Preload();
+    using (new AudioOutput(App.Sound))
+    {
+        host.Run(ending.Token);
+    }
+
+    App.Shutdown();
+    return 0;
+}
+catch (Exception error) when (error is DataFolderException or NoDisplayException or DirectoryNotFoundException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
+
+void End(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    ending.Cancel();
+}

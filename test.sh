@@ -1,0 +1,10 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds, runs the tests, and plays in a real window.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/packages.sh
+install_packages "${GAME_PACKAGES[@]}" xvfb xdotool
+dotnet format whitespace --folder --verify-no-changes --exclude '**/bin' '**/obj'
+dotnet build -c Release --nologo -v quiet
+dotnet test -c Release --no-build --nologo
+bash tests/window.sh
