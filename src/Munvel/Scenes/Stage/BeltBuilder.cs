@@ -54,7 +54,8 @@ internal static class BeltBuilder
         return new Conveyor { belt1 = strip1, belt2 = strip2, belt1effect = streaks1, belt2effect = streaks2, wheels = rollers };
     }
 
-    private static Node Roller(int index) => new Sprite("belt_roller").At((index - (RollerCount - 1) / 2f) * RollerPitch, RollerY);
+    private static Node Roller(int index) =>
+        new Sprite("belt_roller").At((index - (RollerCount - 1) / 2f) * RollerPitch, RollerY);
 
     private static Sprite Strip(out Sprite streaks) =>
         new Sprite("belt_strip").At(0, StripY).With(new Sprite("belt_speed") { Depth = 1 }.As(out streaks).At(0, 34).Hidden());
@@ -84,6 +85,7 @@ internal static class BeltBuilder
     private static Template Target((GameTarget.KIND Kind, string Sprite) look) => new(look.Kind.TemplateName(), () =>
     {
         var icon = new Sprite(look.Sprite);
-        return new Node().With(look.Kind.IsCoin() ? icon : icon.Pulsing(1.08f, 0.6f)).Having(new GameTarget { icon_object = icon });
+        return new Node().With(look.Kind.IsCoin() ? icon : icon.Pulsing(1.08f, 0.6f))
+            .Having(new GameTarget { icon_object = icon });
     });
 }

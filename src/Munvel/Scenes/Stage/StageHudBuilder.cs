@@ -35,7 +35,7 @@ internal static class StageHudBuilder
                 new Slider(Kit.Sprite("bar_fill", 234, 16).Tinted(Palette.Accent)).As(out var bar),
                 shine,
                 Kit.Outlined(14, 160, 22).Keyed("Stage_Fever"),
-                new Sprite("fever_sign").As(out var sign).At(-128, -6).Pulsing(1.15f, 0.35f).Hidden())
+                new Sprite("fever_sign").As(out var sign).At(118, -8).Pulsing(1.15f, 0.35f).Hidden())
             .Having(new FeverController { slider = bar, shine_slider = shine, spr_fever = sign });
     }
 
@@ -44,7 +44,8 @@ internal static class StageHudBuilder
         var count = Kit.Outlined(46, 128, 60).Hidden().With(
             Kit.Outlined(16, 120, 24).Tinted(Palette.Gold).Keyed("Stage_Combo").At(0, -32));
         var pop = new Clip("Pop", 0.25f).Scale(count, (0, 1.3f), (0.25f, 1, Ease.OutBack));
-        return new Node("combo").With(count).Having(new ComboController { lb_combo = count, anim = count.Add(new ClipPlayer(pop)) });
+        return new Node("combo").With(count)
+            .Having(new ComboController { lb_combo = count, anim = count.Add(new ClipPlayer(pop)) });
     }
 
     // The bright picture is a dial that runs down over its own dim copy.

@@ -1,6 +1,8 @@
 namespace Munvel.Game;
 
-/// <summary>Turns a belt coin into a spray of flying ones. It lives outside the stage view, whose hiding would end the spray.</summary>
+/// <summary>
+/// Turns a belt coin into a spray of flying ones. It lives outside the stage view, whose hiding would end the spray.
+/// </summary>
 public sealed class CoinPayout : Component
 {
     private const int MostCoins = 10;
@@ -11,7 +13,8 @@ public sealed class CoinPayout : Component
     private readonly PendingCoins pending = new();
 
     /// <summary>Pays the coins per tap times <paramref name="multiplier"/>, from the next frame on.</summary>
-    public void Pay(Vector2 position, int multiplier) => StartRoutine(Spray(Defines.GetOffset(position, 0, CoinRise), multiplier));
+    public void Pay(Vector2 position, int multiplier) =>
+        StartRoutine(Spray(Defines.GetOffset(position, 0, CoinRise), multiplier));
 
     protected override void Start() => EventManager.AddListener(GameManager.EVENT.SETTLE, Settle);
 

@@ -47,7 +47,9 @@ public sealed class GameTarget : Component
     public void PlayDrop()
     {
         isPlay = false;
-        var fling = Node.X > FlingTurnX ? Rng.Range(ShortestFling, LongestFling) : Rng.Range((float)-LongestFling, -ShortestFling);
+        var fling = Node.X > FlingTurnX
+            ? Rng.Range(ShortestFling, LongestFling)
+            : Rng.Range((float)-LongestFling, -ShortestFling);
         fall = Node.Tween()
             .MoveX(Node.X + fling, DropSeconds, Ease.InSine)
             .MoveY(Node.Y + DropHeight, DropSeconds / 2, Ease.OutSine)

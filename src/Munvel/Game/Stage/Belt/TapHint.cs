@@ -9,5 +9,6 @@ public sealed class TapHint : Component
 
     public required TargetController belt { get; init; }
 
-    protected override void Update() => hint.SetActive(belt.isBeltMove && UserData.Instance.statistics.TopCombo < ComboOfOneWhoKnows);
+    protected override void Update() =>
+        hint.SetActive(belt.isBeltMove && UserData.Instance.statistics.TopCombo < ComboOfOneWhoKnows);
 }

@@ -137,5 +137,6 @@ public sealed partial class TargetController : Component
 
     private void ShowBelt(bool shown) => panel_Belt.Alpha = shown ? 1 : 0;
 
-    private void PlayEffect(EffectManager.NAME effect, Vector2 position) => EffectManager.Instance.Play(effect, position, spr_zone);
+    private void PlayEffect(EffectManager.NAME effect, Vector2 position) =>
+        EffectManager.Instance.Play(effect, position, spr_zone);
 }

@@ -68,7 +68,8 @@ public sealed class FeverController : Component
     {
         spr_fever.SetActive(on);
         status = on ? STATUS.FEVER : STATUS.NORMAL;
-        EventManager.Broadcast(FieldController.EVENT.CHANGE_EFFECT, on ? FieldController.EFFECT.DARK : FieldController.EFFECT.NORMAL);
+        EventManager.Broadcast(
+            FieldController.EVENT.CHANGE_EFFECT, on ? FieldController.EFFECT.DARK : FieldController.EFFECT.NORMAL);
         EventManager.Broadcast(EVENT.CHANGE_STATUS, status);
     }
 }

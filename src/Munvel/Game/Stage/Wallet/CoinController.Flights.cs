@@ -26,7 +26,8 @@ public sealed partial class CoinController
     private void ThiefCoin(Vector2 end, int value, GameCoin.KIND kind) =>
         Launch(coinPool, myCoin.WorldPosition, value, FinishThiefCoin).Play(end, kind);
 
-    private void AniCoin(RandomPos source, int value, int count, GameCoin.KIND kind) => StartRoutine(Burst(source, value, count, kind));
+    private void AniCoin(RandomPos source, int value, int count, GameCoin.KIND kind) =>
+        StartRoutine(Burst(source, value, count, kind));
 
     private IEnumerator<Wait> Burst(RandomPos source, int value, int count, GameCoin.KIND kind)
     {

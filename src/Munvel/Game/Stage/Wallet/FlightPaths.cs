@@ -42,7 +42,8 @@ internal static class FlightPaths
             .ThenHome(end, 0.3f);
     }
 
-    private static Tween ThenHome(this Tween tween, Vector2 end, float seconds) => tween.Then().MoveWorld(end, seconds, Ease.InSine);
+    private static Tween ThenHome(this Tween tween, Vector2 end, float seconds) =>
+        tween.Then().MoveWorld(end, seconds, Ease.InSine);
 
     private static float Either(float reach) => Rng.Range(-reach, reach);
 }

@@ -1,6 +1,8 @@
 namespace Munvel.Game;
 
-/// <summary>Coins that are won but not yet launched. Each claim is paid once: by its flight, or when the game settles up.</summary>
+/// <summary>
+/// Coins that are won but not yet launched. Each claim is paid once: by its flight, or when the game settles up.
+/// </summary>
 public sealed class PendingCoins
 {
     private readonly List<Func<int>> claims = [];

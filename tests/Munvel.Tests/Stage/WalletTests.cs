@@ -1,0 +1,82 @@
+namespace Munvel.Tests;
+
+public sealed class WalletTests : StageTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatIsInTheAirOrAboutToBeIsCreditedOnce(bool quits)
+    {
+        var (coins, rubies) = (User.coinPower * 2 + 70 + 500, User.ruby + 25);
+        Put(GameTarget.KIND.COIN, 0);
+        EventManager.Broadcast(TargetController.EVENT.TOUCH);
+        EventManager.Broadcast(GameCoin.EVENT.MAKE_COIN, Vector2.Zero, 70, GameCoin.KIND.BELT_JUMP);
+        EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(Vector2.Zero), 500, 5, GameCoin.KIND.CENTER_COIN);
+        EventManager.Broadcast(TopUI.EVENT.ADD_RUBY, 25);
+        Assert.Equal(0, User.coin);
+
+        if (quits)
+        {
+            Game.Relaunch();
+        }
+        else
+        {
+            EventManager.Broadcast(GameManager.EVENT.SETTLE);
+        }
+
+        Game.Run(FlightSeconds);
+        Assert.Equal((coins, rubies), (User.coin, User.ruby));
+    }
+
+    [Fact]
+    public void ACatchIsPaidThoughTheStageIsHiddenInTheSameFrame()
+    {
+        Put(GameTarget.KIND.COIN, 0);
+        EventManager.Broadcast(TargetController.EVENT.TOUCH);
+        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        Game.Run(FlightSeconds);
+
+        Assert.Equal(User.coinPower * 2, User.coin);
+    }
+
+    [Fact]
+    public void AHugeCatchSaturates()
+    {
+        StartBuff(Buff.KIND.BONUSUP, int.MaxValue / 3, 30);
+        Put(GameTarget.KIND.COIN4, 0);
+        Tap();
+        Game.Run(FlightSeconds);
+
+        Assert.Equal(int.MaxValue, User.coin);
+    }
+
+    [Theory]
+    [InlineData(50, -100, "0")]
+    [InlineData(6_000_000_000, -5_000_000_000, "1,000,000,000")]
+    [InlineData(long.MaxValue, 1, "9,223,372,036,854,775,807")]
+    public void TheBalanceStaysInRange(long first, long second, string shown)
+    {
+        EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, first);
+        EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, second);
+
+        Assert.Equal((shown, shown), (Defines.Amount(User.coin), Game.Find<CoinController>().n_coin.label!.Text));
+        Assert.Equal(first, User.TotalCoin);
+    }
+
+    [Theory]
+    [InlineData(4, 12)]
+    [InlineData(7200, 720)]
+    public void TimeAwayPaysOnceItPassesAMinute(int furtherSeconds, int tapsWorth)
+    {
+        var button = Game.Find<CoinReward>().button;
+        EventManager.Broadcast(GameManager.EVENT.RECOMING_TIME, 60);
+        Assert.False(button.IsActive);
+
+        Game.Host.Step(furtherSeconds + 0.5);
+        Game.Click(button);
+        Game.Run(FlightSeconds);
+
+        Assert.Equal(User.coinPower * tapsWorth, User.coin);
+        Assert.False(button.IsActive || App.Prefs.Has("RESUME_REWARD"));
+    }
+}
