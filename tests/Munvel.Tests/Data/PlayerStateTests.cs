@@ -1,6 +1,3 @@
-using Munvel.Data;
-using Munvel.Engine;
-
 namespace Munvel.Tests;
 
 public sealed class PlayerStateTests : DataTest
@@ -71,6 +68,19 @@ public sealed class PlayerStateTests : DataTest
         Assert.Equal((100, 1, 0L, 9, 1), (Player.rebirthPoint, Player.rebirth, Player.coin, Player.ruby, Player.level));
         Assert.DoesNotContain(Player.allyList, ally => ally.level > 0);
         Assert.False(App.Prefs.Has("RESUME_REWARD"));
+    }
+
+    [Fact]
+    public void AChosenLanguageIsRememberedAndAnUnknownStoredOneIsNot()
+    {
+        GlobalOption.Instance!.selectLanguage = GlobalOption.Language.Japanese;
+        Game.Host.Step();
+        Game.Relaunch();
+        Assert.Equal("Japanese", App.Texts.Language);
+
+        App.Prefs.SetInt("Localization", 99);
+        Game.Relaunch();
+        Assert.Equal("English", App.Texts.Language);
     }
 
     [Theory]

@@ -1,48 +1,45 @@
-using Munvel.Core;
-using Munvel.Data;
-using Munvel.Engine;
-using Munvel.Services;
-
 namespace Munvel.Tests;
 
-public sealed class SaveSafetyTests : DataTest
+public sealed class SaveSafetyTests : IDisposable
 {
-    private const string Unplayable = """{"skillList":[{"ID":1,"level":9999}]}""";
+    private const int Coins = 42;
+
+    private readonly GameDriver game = GameDriver.Play(user => user.coin = Coins);
+
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("""{"USER_DATA": "{broken"}""", true)]
     [InlineData("""{"USER_DATA": "{broken"}""", false)]
     [InlineData("{broken", true)]
     [InlineData("{broken", false)]
-    public void ADamagedSaveIsKeptAsideAndThePlayerIsTold(string preferenceFile, bool hasCopy)
+    public void ADamagedSaveIsKeptAsideAndThePlayerIsToldOnce(string preferenceFile, bool hasCopy)
     {
-        Player.coin = 42;
-        Player.Save(flush: true);
-        string file = Path.Combine(Folder, "preferences.json");
-        Relaunch(meanwhile: () =>
+        string file = Path.Combine(game.DataFolder, "preferences.json");
+        App.Shutdown();
+        File.WriteAllText(file, preferenceFile);
+        if (!hasCopy)
         {
-            File.WriteAllText(file, preferenceFile);
-            if (!hasCopy)
-            {
-                File.Delete(AtomicFile.CopyPath(file));
-            }
-        });
+            File.Delete(AtomicFile.CopyPath(file));
+        }
 
-        Assert.Equal(hasCopy ? 42 : 0, Player.coin);
-        Assert.Equal([hasCopy ? "Base_SaveDamaged_Restored" : "Base_SaveDamaged_NewGame"], Notices);
+        game.Launch();
+        game.WaitForGame();
+        Assert.Equal(hasCopy ? Coins : 0, game.User.coin);
+        Assert.Equal(hasCopy ? "Base_SaveDamaged_Restored" : "Base_SaveDamaged_NewGame", game.Notice);
 
-        Relaunch();
-        Assert.Empty(Notices);
-        Assert.Equal("{broken", File.ReadAllText(Assert.Single(Directory.GetFiles(Folder, "*damaged*"))));
+        game.Relaunch();
+        Assert.Null(game.Notice);
+        Assert.Equal("{broken", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*damaged*"))));
     }
 
     [Fact]
     public void ABadDownloadChangesNothing()
     {
-        string before = Player.GetSaveData();
-        Download(Unplayable);
-        Assert.Equal(["Base_CloudSave_Fail"], Notices);
-        Assert.Equal((before, false), (Player.GetSaveData(), Player.IsSavingSuspended));
+        string before = game.User.GetSaveData();
+        Download("""{"skillList":[{"ID":1,"level":9999}]}""");
+        Assert.Equal("Base_CloudSave_Fail", game.Notice);
+        Assert.Equal((before, false), (game.User.GetSaveData(), game.User.IsSavingSuspended));
     }
 
     [Theory]
@@ -50,24 +47,24 @@ public sealed class SaveSafetyTests : DataTest
     [InlineData(null, 0)]
     public void TheOutgoingSceneCannotUndoADownloadOrAReset(string? download, long expectedCoins)
     {
-        Player.coin = 42;
-        Player.Save(flush: true);
         if (download is null)
         {
-            Player.DeleteSave();
+            EventManager.Broadcast(GameManager.EVENT.RESET);
         }
         else
         {
             Download(download);
         }
 
-        Player.Save(flush: true);
-        Player.Load();
-        Assert.Equal(expectedCoins, Player.coin);
+        game.User.Save(flush: true);
+        game.Run(2);
+        game.WaitForGame();
+        Assert.Equal(expectedCoins, game.User.coin);
 
-        Player.coin = 99;
-        Player.Save(flush: false);
-        Assert.Equal(99, StoredRecord.coin);
+        game.User.ruby = 99;
+        game.User.Save(flush: true);
+        game.Relaunch();
+        Assert.Equal(99, game.User.ruby);
     }
 
     private static void Download(string record) =>

@@ -1,7 +1,3 @@
-using Munvel.Data;
-using Munvel.Engine;
-using Munvel.Tools;
-
 namespace Munvel.Tests;
 
 public sealed class ShippedTableTests : DataTest

@@ -1,6 +1,3 @@
-using Munvel.Data;
-using Munvel.Services;
-
 namespace Munvel.Tests;
 
 public sealed class StoredFormTests : DataTest

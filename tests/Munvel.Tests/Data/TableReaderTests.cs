@@ -1,5 +1,3 @@
-using Munvel.Data;
-
 namespace Munvel.Tests;
 
 public sealed class TableReaderTests

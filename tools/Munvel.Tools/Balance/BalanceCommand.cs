@@ -1,5 +1,3 @@
-using Munvel.Engine;
-
 namespace Munvel.Tools;
 
 /// <summary><c>balance [ASSETS_DIR]</c>: writes the balance tables from the <see cref="Curves"/>.</summary>
@@ -10,8 +8,7 @@ public static class BalanceCommand
         string assets = args is [string given] ? given : "assets";
         if (args.Length > 1 || !Directory.Exists(assets))
         {
-            Console.Error.WriteLine("Usage: balance [ASSETS_DIR]. Without a folder, run it from the root of the repository.");
-            return 2;
+            throw new UsageException("balance [ASSETS_DIR]; without a folder, run it from the root of the repository");
         }
 
         try

@@ -1,5 +1,3 @@
-using Munvel.Data;
-
 namespace Munvel.Tools;
 
 /// <summary>The figures that set the game's pace. Change them here, then run the <c>balance</c> command.</summary>

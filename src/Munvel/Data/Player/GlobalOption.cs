@@ -1,6 +1,3 @@
-using Munvel.Core;
-using Munvel.Engine;
-
 namespace Munvel.Data;
 
 /// <summary>Loads the texts, picks the display language and announces every change of it.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Munvel.Core;
 
 namespace Munvel.Data;
 

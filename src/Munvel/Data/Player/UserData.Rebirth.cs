@@ -1,6 +1,3 @@
-using Munvel.Core;
-using Munvel.Engine;
-
 namespace Munvel.Data;
 
 // Rebirth, and its reward: the share of all skill and staff levels that has been paid for.

@@ -1,9 +1,3 @@
-using Munvel.Core;
-using Munvel.Engine;
-using Munvel.Services;
-using Munvel.UI;
-using Munvel.Game;
-
 namespace Munvel.Data;
 
 // Saving, loading, and the answers of the cloud save.

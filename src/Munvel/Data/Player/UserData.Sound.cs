@@ -1,5 +1,3 @@
-using Munvel.Engine;
-
 namespace Munvel.Data;
 
 // The two sound switches. They have keys of their own, because the title needs them before the record is loaded.

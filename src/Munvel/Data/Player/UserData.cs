@@ -1,5 +1,3 @@
-using Munvel.Services;
-
 namespace Munvel.Data;
 
 /// <summary>Everything the player has and has done. The whole game reads and changes this one object in place.</summary>

@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using Munvel.Core;
-using Munvel.Services;
 using static Munvel.Services.ZelkCommon.ACHIEVEMENT_KIND;
 
 namespace Munvel.Data;

@@ -1,5 +1,3 @@
-using Munvel.Engine;
-
 namespace Munvel.Data;
 
 /// <summary>Marks the album's node in a scene. The album itself is run by its popup.</summary>
