@@ -7,8 +7,6 @@ public sealed record Settings
 {
     public static Settings Current { get; set; } = new();
 
-    public float clientVersion { get; init; } = 1;
-
     public string appPackageId { get; init; } = "";
 
     public string communityPageUrl { get; init; } = "";
@@ -17,6 +15,17 @@ public sealed record Settings
 
     /// <summary>The ids under which earlier versions stored the twenty missions, in order.</summary>
     public string[] legacyAchievementIds { get; init; } = [];
+
+    /// <summary>The builds' servers; the entry of the build running gives its version number.</summary>
+    public ServerInfo[] serverList { get; init; } = [];
+
+    /// <summary>The host of the visitor counter that the active-user ping asks.</summary>
+    public string pingHost { get; init; } = "";
+
+    public string pingId { get; init; } = "";
+
+    /// <summary>The only host from which the photo cache downloads.</summary>
+    public string photoHost { get; init; } = "";
 
     public static Settings Load(string assetFolder) =>
         JsonSerializer.Deserialize<Settings>(File.ReadAllText(Path.Combine(assetFolder, "settings.json"))) ?? new();
