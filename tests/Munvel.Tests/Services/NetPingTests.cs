@@ -36,6 +36,7 @@ public sealed class NetPingTests : NetTest
     public void AnEmptyIdStillPings()
     {
         using var server = new LocalServer(_ => new LocalServer.Reply(500, []));
+        Time.Scale = 0;
         Place(new ZelkDAU { host = server.Address }).SendPacket();
         StepUntil(() => !server.Requests.IsEmpty);
         Assert.Equal("/cwidget//ffffff000000.png", Assert.Single(server.Requests).Path);
