@@ -1,17 +1,7 @@
 namespace Munvel.Tests;
 
-public sealed class CoreToolTests : IDisposable
+public sealed class CoreToolTests : EngineTest
 {
-    private readonly HeadlessHost host = new();
-
-    public CoreToolTests() => host.Launch();
-
-    public void Dispose()
-    {
-        Defines.timeScale = 1;
-        App.Shutdown();
-    }
-
     [Fact]
     public void TargetsLineUpFurthestAlongFirst()
     {
@@ -38,7 +28,7 @@ public sealed class CoreToolTests : IDisposable
         App.Scenes.Root.AddChild(sprite);
         effect.SetEffect(UISpriteEffect.TYPE.Normal);
         Assert.Equal(UISpriteEffect.TYPE.Gray, effect.effectType);
-        host.Step();
+        Host.Step();
         Assert.Equal((true, false), (sprite.isGray, sprite.isBright));
         effect.SetEffect(UISpriteEffect.TYPE.Bright);
         Assert.Equal((false, true), (sprite.isGray, sprite.isBright));
@@ -53,7 +43,7 @@ public sealed class CoreToolTests : IDisposable
         var player = node.Add(new ClipPlayer(new Clip("idle", 2) { Loops = true }));
         node.Add(new AnimationResume());
         player.Play();
-        host.Run(0.8);
+        Host.Run(0.8);
         node.SetActive(false);
         player.Rewind();
         node.SetActive(true);
@@ -71,16 +61,16 @@ public sealed class CoreToolTests : IDisposable
     public void TheGameSpeedStopsGameTimeAndTweensButNotTheClock()
     {
         Defines.timeScale = 0;
-        host.Step();
+        Host.Step();
         Assert.Equal((0f, 0f), (Defines.timeScale, Defines.timeUnScale));
         Assert.Equal(0, Time.TweenScale);
 
         Defines.timeScale = 1;
-        host.Step();
+        Host.Step();
         Assert.Equal((Time.Delta, 1f), (Defines.timeScale, Time.TweenScale));
 
         var now = Defines.GetTimeNow();
-        host.Now = host.Now.ToOffset(TimeSpan.FromHours(2));
+        Host.Now = Host.Now.ToOffset(TimeSpan.FromHours(2));
         Assert.Equal(7200, Defines.GetTimeNow() - now, 3);
     }
 
@@ -110,11 +100,11 @@ public sealed class CoreToolTests : IDisposable
         coins.Finished = () => finished++;
         Defines.timeScale = 0;
         coins.value = 5_000_000_000;
-        host.Run(0.5);
+        Host.Run(0.5);
         coins.value = 9_000_000_001;
         Assert.Equal(1, coins.animate.time);
         Assert.InRange(long.Parse(label.Text, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture), 2_000_000_000, 3_000_000_000);
-        host.Run(1.05);
+        Host.Run(1.05);
         Assert.Equal(("9,000,000,001", 1), (label.Text, finished));
     }
 

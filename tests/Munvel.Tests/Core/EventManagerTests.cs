@@ -2,14 +2,12 @@ using static Munvel.Core.EventManager;
 
 namespace Munvel.Tests;
 
-public sealed class EventManagerTests : IDisposable
+public sealed class EventManagerTests : EngineTest
 {
-    private readonly HeadlessHost host = new();
     private readonly List<string> heard = [];
 
     public EventManagerTests()
     {
-        host.Launch();
         foreach (var id in (EventId[])[Ping.First, Ping.Second, Pong.First, "text id", nameof(Ping.First)])
         {
             RemoveListener(id);
@@ -25,12 +23,6 @@ public sealed class EventManagerTests : IDisposable
     private enum Pong
     {
         First,
-    }
-
-    public void Dispose()
-    {
-        App.Shutdown();
-        GC.SuppressFinalize(this);
     }
 
     [Fact]
@@ -188,7 +180,7 @@ public sealed class EventManagerTests : IDisposable
 
         Broadcast<int, IEnumerator<Wait>>(Ping.First, 3);
         Broadcast<int, int>(Ping.Second, 4);
-        host.Step();
+        Host.Step();
         Assert.Equal(["owner counts 3", "owner doubles 4", "owner counted on"], heard);
     }
 

@@ -3,18 +3,8 @@ using static Munvel.Core.EffectManager;
 
 namespace Munvel.Tests;
 
-public sealed class PoolTests : IDisposable
+public sealed class PoolTests : EngineTest
 {
-    private readonly HeadlessHost host = new();
-
-    public PoolTests() => host.Launch();
-
-    public void Dispose()
-    {
-        Defines.timeScale = 1;
-        App.Shutdown();
-    }
-
     [Fact]
     public void APoolOfSeveralTemplatesHandsOutOnlyTheCurrentOne()
     {
@@ -39,18 +29,18 @@ public sealed class PoolTests : IDisposable
     public void EffectsComeBackToThePoolAndTheEarliestIsTakenFirst()
     {
         var effects = Manager();
-        host.Run(2);
+        Host.Run(2);
         var first = effects.Play(NAME.M_2D_Hit_03, Vector2.Zero, null)!;
         var second = effects.Play(NAME.M_2D_Hit_03, Vector2.Zero, null)!;
         Assert.NotSame(first, second);
 
-        host.Run(1);
+        Host.Run(1);
         Assert.False(first.Node.IsActive || second.Node.IsActive);
         var finishes = 0;
         var third = effects.Play(NAME.M_2D_Hit_03, Vector2.Zero, null)!;
         Assert.Same(first, third);
         third.Finish += _ => finishes++;
-        host.Run(1);
+        Host.Run(1);
         effects.Stop(third);
         Assert.Equal(1, finishes);
     }
@@ -62,13 +52,13 @@ public sealed class PoolTests : IDisposable
         var song = effects.Play(NAME.M_2D_Sing_01, Vector2.Zero, null)!;
         song.liveTime = 5;
         Defines.timeScale = 0;
-        host.Run(8);
+        Host.Run(8);
         Assert.True(song.Node.IsActive);
 
         Defines.timeScale = 1;
-        host.Run(4.9);
+        Host.Run(4.9);
         Assert.True(song.CheckLiveEmit());
-        host.Run(3);
+        Host.Run(3);
         Assert.False(song.Node.IsActive);
     }
 
@@ -77,10 +67,10 @@ public sealed class PoolTests : IDisposable
     {
         var view = App.Scenes.Root.AddChild(new Node("view"));
         var effects = Manager(view);
-        host.Run(3);
+        Host.Run(3);
         var hit = effects.Play(NAME.M_2D_Hit_01, Vector2.Zero, null)!;
         var song = effects.Play(NAME.M_2D_Sing_01, Vector2.Zero, null)!;
-        host.Step();
+        Host.Step();
         view.SetActive(false);
 
         Assert.Same(hit, effects.Play(NAME.M_2D_Hit_01, Vector2.Zero, null));

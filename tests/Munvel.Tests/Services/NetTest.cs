@@ -6,26 +6,25 @@ using System.Text;
 namespace Munvel.Tests;
 
 /// <summary>A bare engine beside a web server of the test's own on this machine.</summary>
-public abstract class NetTest : IDisposable
+public abstract class NetTest : EngineTest
 {
     private const int RealWaitMilliseconds = 2;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     protected NetTest()
+        : this(Directory.CreateTempSubdirectory("munvel-net-").FullName)
     {
-        Host.CacheFolder = Path.Combine(Folder, "cache");
-        Host.Launch();
     }
 
-    protected HeadlessHost Host { get; } = new();
+    private NetTest(string folder)
+        : base(Path.Combine(folder, "cache")) => Folder = folder;
 
-    protected string Folder { get; } = Directory.CreateTempSubdirectory("munvel-net-").FullName;
+    protected string Folder { get; }
 
-    public void Dispose()
+    public override void Dispose()
     {
-        App.Shutdown();
+        base.Dispose();
         Directory.Delete(Folder, recursive: true);
-        GC.SuppressFinalize(this);
     }
 
     protected static T Place<T>(T component) where T : Component
