@@ -77,6 +77,21 @@ public sealed class PoolTests : EngineTest
         Assert.NotSame(song, effects.Play(NAME.M_2D_Sing_01, Vector2.Zero, null));
     }
 
+    [Fact]
+    public void EffectsAreSilentForTheirFirstSecond()
+    {
+        var sounds = new List<string>();
+        App.Sound.Played += sounds.Add;
+        var effects = Manager();
+        effects.Play(NAME.M_2D_Hit_03, Vector2.Zero, null);
+        Host.Run(0.9);
+        Assert.Empty(sounds);
+
+        Host.Run(0.2);
+        effects.Play(NAME.M_2D_Hit_03, Vector2.Zero, null);
+        Assert.Equal(["Hit"], sounds);
+    }
+
     private static EffectManager Manager(Node? view = null) =>
         App.Scenes.Root.AddChild(new Node("effects")).Add(new EffectManager { resources = EffectTemplates.Find, parentGame = view });
 }
