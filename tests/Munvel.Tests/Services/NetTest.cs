@@ -128,3 +128,40 @@ public sealed class LocalServer : IDisposable
         }
     }
 }
+
+/// <summary>A server on 127.0.0.1 that answers whatever it is asked with bytes that are not HTTP at all.</summary>
+public sealed class RubbishServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    public RubbishServer()
+    {
+        listener.Start();
+        _ = Task.Run(Serve);
+    }
+
+    public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+
+    public int Visits { get; private set; }
+
+    public void Dispose() => listener.Stop();
+
+    private async Task Serve()
+    {
+        while (true)
+        {
+            try
+            {
+                using var client = await listener.AcceptTcpClientAsync();
+                Visits++;
+                var stream = client.GetStream();
+                _ = await stream.ReadAsync(new byte[1024]);
+                await stream.WriteAsync("\u0001\u0002 NOT HTTP \uFFFD\r\n\r\n"u8.ToArray());
+            }
+            catch (Exception error) when (error is SocketException or ObjectDisposedException or IOException)
+            {
+                return;
+            }
+        }
+    }
+}
