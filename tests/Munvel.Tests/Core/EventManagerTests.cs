@@ -58,12 +58,15 @@ public sealed class EventManagerTests : EngineTest
     public void ADeadOwnerOrAFreeFunctionIsNeverCalledAndLeavesEveryEvent()
     {
         var doomed = Listener("doomed", inScene: true);
+        var doomedNode = App.Scenes.Root.AddChild(new HearingNode(heard));
         var plain = new Plain(heard);
         AddListener(Ping.First, (Action<int>)doomed.Heard);
         AddListener(Ping.Second, (Action<int>)doomed.Heard);
+        AddListener(Ping.First, (Action<int>)doomedNode.Heard);
         AddListener(Ping.First, (Action<int>)plain.Heard);
         AddListener(Pong.First, (Action<int>)FreeFunction);
         doomed.Node.Destroy();
+        doomedNode.Destroy();
 
         Broadcast(Ping.First, 1);
         Broadcast(Pong.First, 2);
@@ -231,6 +234,11 @@ public sealed class EventManagerTests : EngineTest
             heard.Add($"{name} doubles {value}");
             return value * 2;
         }
+    }
+
+    private sealed class HearingNode(List<string> heard) : Node
+    {
+        public void Heard(int value) => heard.Add($"node {value}");
     }
 
     private sealed class Plain(List<string> heard)
