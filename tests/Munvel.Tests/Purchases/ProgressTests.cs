@@ -90,7 +90,13 @@ public sealed class ProgressTests : PurchaseTest
         Assert.Equal((1, points, 0L), (User.rebirth, User.rebirthPoint, User.coin));
         Assert.Equal(2, User.buildList.Count(build => build.ID != BuildID.Draw));
 
-        var reward = Game.Find<PopupRebirthReward>();
+        // The back key puts the reward off until the next start; only its button pays it.
+        Game.Run(0.5);
+        Game.Host.PressKey(Key.Escape);
+        Game.Run(0.5);
+        Assert.Equal((0, points), (User.contract, User.rebirthPoint));
+        Relaunch();
+        var reward = Game.FindAll<PopupRebirthReward>().Single(popup => popup.Node.IsActiveInScene);
         Assert.Equal(("3", "20000"), (reward.lb_ruby_count.Text, reward.lb_coin_count.Text));
         Game.Run(0.5);
         Press(reward.btn_close);
