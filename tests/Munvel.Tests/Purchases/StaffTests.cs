@@ -57,6 +57,23 @@ public sealed class StaffTests : PurchaseTest
     }
 
     [Fact]
+    public void AHeldButtonLevelsAfterHalfASecondThenEveryTenthUntilTheCoinsRunOut()
+    {
+        Play(user => user.coin = 60 + 64 + 72 + 82 + 93);
+        Open(BotUI.TAB_LIST.ALLY);
+        var button = Staff(1).btn_levelup;
+        Game.Host.Press(button.WorldBounds.Center);
+        Game.Run(0.45);
+        Assert.Equal(0, Record(1).level);
+        Game.Run(0.1);
+        Assert.Equal(1, Record(1).level);
+        Game.Run(0.5);
+        Game.Host.Release();
+        Assert.Equal((5, 0L), (Record(1).level, User.coin));
+        Assert.False(button.IsTouchable);
+    }
+
+    [Fact]
     public void TroubleComesBackAfterARelaunchAndTheHigherTroubleShowsFirst()
     {
         Play(user =>
