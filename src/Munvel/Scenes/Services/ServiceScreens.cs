@@ -26,10 +26,10 @@ public static class ServiceScreens
     public static Panel Sheet(string name) => new Panel(name, Layers.Sheet).Hidden();
 
     /// <summary>A ruby-red tag that says the screen stands in for the real service.</summary>
-    public static Node PlaceholderTag(float width) => Kit.Sprite("ui_pill", width, 34).Tinted(Palette.Ruby)
-        .With(Kit.Outlined(16, width - 20, 26).Keyed("Local_Placeholder").At(0, 1));
+    public static Node PlaceholderTag(float width) => Kit.Sprite("ui_tag", width, 36)
+        .With(Kit.Outlined(16, width - 24, 26).Keyed("Local_Placeholder").At(0, 2));
 
     /// <summary>A round badge that holds an icon.</summary>
-    public static Node Badge(Sprite icon, float size) => Kit.Sprite("ui_round", size, size).Tinted(Palette.Cream)
-        .With(icon.Sized(size * 0.6f, size * 0.6f));
+    public static Node Badge(Sprite icon, float size) => Kit.Sprite("ui_badge", size, size)
+        .With(icon.Sized(size * 0.56f, size * 0.56f).At(0, size * 0.03f));
 }

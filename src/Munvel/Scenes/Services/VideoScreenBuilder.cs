@@ -15,7 +15,7 @@ public static class VideoScreenBuilder
             Picture().At(0, 120),
             ServiceScreens.PlaceholderTag(170).At(-140, 310),
             Kit.Outlined(18, 300, 30).Tinted(Palette.Cream).Pivoted(Pivot.Left).As(out var network).At(-236, 368),
-            Kit.Sprite("ui_round", 64, 64).Tinted(Palette.Gold).At(196, 310).With(Kit.Outlined(28, 50, 40).As(out var countdown).At(0, 2)),
+            Kit.Sprite("ui_badge", 72, 72).At(196, 312).With(Kit.Text(30, 50, 40).As(out var countdown).At(0, 1)),
             Kit.Sprite("bar_back", 440, 26).At(0, -126),
             new Slider(Kit.Sprite("bar_fill", 432, 18).Tinted(Palette.Green)).As(out var progress).At(0, -126),
             Kit.Outlined(19, 440, 90).Tinted(Palette.Cream).Keyed("Local_Video_Text").At(0, -210),
