@@ -21,7 +21,8 @@ public sealed partial class ZelkCommon
         }
         else
         {
-            callback?.Invoke(false);
+            // Answered here, so no later video may answer the same caller a second time.
+            AnswerVideo(false);
         }
     }
 
