@@ -49,7 +49,7 @@ public sealed partial class PopupAlbumNews
             return;
         }
 
-        EventController.status = EventController.STATUS.NORMAL;
+        EventController.Hold(this, false);
         Defines.PlaySFX("Click");
 
         // The share takes screen pixels, counted from the lower left corner.
