@@ -117,7 +117,7 @@ public sealed class AlbumTests : VisitorTest
         var battle = Game.Find<BossManager>();
         for (var field = FirstGuardedField; field <= LastField; field++)
         {
-            EventManager.Broadcast(GameManager.EVENT.BOSS, field);
+            EventManager.Broadcast(MenuStage.EVENT.BATLLE, field);
             Game.Host.RunUntil(() => IsWithinReach(battle.btn_start), 5);
             Game.Click(battle.btn_start);
             Game.Host.RunUntil(() => IsWithinReach(battle.btn_attack), 5);
