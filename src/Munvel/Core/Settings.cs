@@ -7,8 +7,6 @@ public sealed record Settings
 {
     public static Settings Current { get; set; } = new();
 
-    public float clientVersion { get; init; } = 1;
-
     public string appPackageId { get; init; } = "";
 
     public string communityPageUrl { get; init; } = "";
@@ -34,6 +32,17 @@ public sealed record Settings
 
     /// <summary>The second video network's app id for each platform; the first entry for the running platform counts.</summary>
     public Zelk_Platform[] videoAdsPlatforms { get; init; } = [];
+
+    /// <summary>The builds' servers; the entry of the build running gives its version number.</summary>
+    public ServerInfo[] serverList { get; init; } = [];
+
+    /// <summary>The host of the visitor counter that the active-user ping asks.</summary>
+    public string pingHost { get; init; } = "";
+
+    public string pingId { get; init; } = "";
+
+    /// <summary>The only host from which the photo cache downloads.</summary>
+    public string photoHost { get; init; } = "";
 
     public static Settings Load(string assetFolder) =>
         JsonSerializer.Deserialize<Settings>(File.ReadAllText(Path.Combine(assetFolder, "settings.json"))) ?? new();
