@@ -26,13 +26,16 @@ public sealed class LocalPlatform
             ImmersiveMode = device,
             Billing = billing,
             BannerNetwork = new LocalAdverts(screens),
-            MessageVideos = new LocalMessageVideos(screens),
-            PlacementVideos = new LocalPlacementVideos(screens),
+            MessageVideos = new LocalMessageVideos(screens, () => VideosInStock),
+            PlacementVideos = new LocalPlacementVideos(screens, () => VideosInStock),
             BuildScreens = () => new Node("platform screens").With(screens.Build()),
         };
     }
 
     public PlatformServices Services { get; }
+
+    /// <summary>Whether the video networks have a video to give; like real ones, they may have none for a while.</summary>
+    public bool VideosInStock { get; set; } = true;
 
     /// <summary>The products bought in the local shop and not yet consumed.</summary>
     public IReadOnlyList<string> OwnedProducts => billing.Owned;
