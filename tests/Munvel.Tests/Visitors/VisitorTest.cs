@@ -88,17 +88,26 @@ public abstract class VisitorTest : IDisposable
     protected void ClosePages()
     {
         var page = Game.Find<PopupAlbumNews>();
-        bool IsUpOrGone() => !page.Node.IsActiveInScene || IsWithinReach(page.btn_close);
-        for (Game.Host.RunUntil(IsUpOrGone, 5); page.Node.IsActiveInScene; Game.Host.RunUntil(IsUpOrGone, 5))
+        while (true)
         {
-            Game.Click(page.btn_close);
-            Game.Run(HeadlessHost.FrameSeconds);
-        }
+            // The next page waiting opens a frame after the last has gone.
+            Game.Run(3 * HeadlessHost.FrameSeconds);
+            if (Game.Notice == Defines.CSVFormat(Defines.CSV.Game_Review))
+            {
+                Game.Answer(yes: false);
+            }
 
-        Game.Run(HeadlessHost.FrameSeconds);
-        if (Game.Notice == nameof(Defines.CSV.Game_Review) || Game.Notice == App.Texts.Get(nameof(Defines.CSV.Game_Review)))
-        {
-            Game.Answer(yes: false);
+            if (!page.Node.IsActiveInScene)
+            {
+                return;
+            }
+
+            Game.Host.RunUntil(() => !page.Node.IsActiveInScene || IsWithinReach(page.btn_close), 5);
+            if (page.Node.IsActiveInScene)
+            {
+                Game.Click(page.btn_close);
+                Game.Host.RunUntil(() => !page.Node.IsActiveInScene, 5);
+            }
         }
     }
 
