@@ -60,6 +60,7 @@ public sealed class ProgressScreens : IScreenSet
         game.Click(game.Find<PopupRebirthReward>().btn_close);
         ShowPopup(studio, game, GameManager.POPUP_LIST.REBIRTH_NOTICE, "rebirth-preview");
         ShowPopup(studio, game, GameManager.POPUP_LIST.ACHIEVEMENT, "missions");
+        ShowClaimedMissions(studio, game);
         ShowPopup(studio, game, GameManager.POPUP_LIST.STATISTICS, "statistics");
         ShowPopup(studio, game, GameManager.POPUP_LIST.ALBUM, "album-full");
         game.Find<PopupBuildGet>().SetBuild(BuildID.Windmill);
@@ -74,6 +75,20 @@ public sealed class ProgressScreens : IScreenSet
 
         EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
         Shot(studio, game, "home-full");
+    }
+
+    /// <summary>Claims a mission, and scrolls down to where the claimed ones sort.</summary>
+    private static void ShowClaimedMissions(Studio studio, GameDriver game)
+    {
+        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.ACHIEVEMENT);
+        game.Run(1);
+        var rows = game.FindAll<ListAchievement>().Where(row => row.Node.IsActiveInScene).ToList();
+        game.Click(rows.First(row => row.goRewardON.IsActiveInScene).goRewardON);
+        game.Run(0.2);
+        var last = rows.MaxBy(row => row.Node.Name)!;
+        last.Node.Parent?.Closest<ScrollView>()?.Reveal(last.Node);
+        Shot(studio, game, "missions-claimed", after: 0.6);
+        game.Host.PressKey(Key.Escape);
     }
 
     private static void ShowPopup(Studio studio, GameDriver game, GameManager.POPUP_LIST popup, string name)
