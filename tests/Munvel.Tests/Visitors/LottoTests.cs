@@ -6,8 +6,6 @@ namespace Munvel.Tests;
 /// <summary>The lotto that a ticket brings: paid, played, won or lost.</summary>
 public sealed class LottoTests : VisitorTest
 {
-    private const double VideoSeconds = 6;
-
     private PopupLotto Lotto => Game.Find<PopupLotto>();
 
     private int Multiplier => int.Parse(Lotto.lb_add.Text.TrimStart('X'), CultureInfo.InvariantCulture);
@@ -22,13 +20,7 @@ public sealed class LottoTests : VisitorTest
         Assert.True(Lotto.goPlay.IsActiveInScene);
         TurnCards(isLucky: true, 1);
 
-        Game.Run(FlightSeconds);
-        Assert.True(Lotto.goSuccess.IsActiveInScene);
-        Assert.Equal(StartingCoins - stake + (stake * Multiplier), User.coin);
-        Assert.Contains(Mission.EVENT_LOTTO_1, Reports);
-
-        Game.Click(Lotto.btn_closeSuccess);
-        AssertStageReady();
+        AssertWon(stake);
     }
 
     [Fact]
@@ -48,13 +40,7 @@ public sealed class LottoTests : VisitorTest
 
         WatchVideo(toTheEnd: true);
         TurnCards(isLucky: true, 1);
-        Game.Run(FlightSeconds);
-        Assert.True(Lotto.goSuccess.IsActiveInScene);
-        Assert.Equal(StartingCoins - stake + (stake * Multiplier), User.coin);
-        Assert.Contains(Mission.EVENT_LOTTO_1, Reports);
-
-        Game.Click(Lotto.btn_closeSuccess);
-        AssertStageReady();
+        AssertWon(stake);
     }
 
     [Fact]
@@ -100,18 +86,18 @@ public sealed class LottoTests : VisitorTest
     private void WatchVideo(bool toTheEnd)
     {
         Game.Click(Lotto.btn_retry);
-        Game.Run(0.5);
-        Assert.True(Game.Platform.IsScreenOpen);
-        if (toTheEnd)
-        {
-            Game.Host.RunUntil(() => !Game.Platform.IsScreenOpen, VideoSeconds);
-        }
-        else
-        {
-            Game.Click(Game.Find<Button>(button => button.Name == "Local_Video_Skip" && button.IsActiveInScene));
-        }
+        EndVideo(toTheEnd);
+    }
 
-        Game.Run(0.5);
+    private void AssertWon(long stake)
+    {
+        Game.Run(FlightSeconds);
+        Assert.True(Lotto.goSuccess.IsActiveInScene);
+        Assert.Equal(StartingCoins - stake + (stake * Multiplier), User.coin);
+        Assert.Contains(Mission.EVENT_LOTTO_1, Reports);
+
+        Game.Click(Lotto.btn_closeSuccess);
+        AssertStageReady();
     }
 
     /// <summary>Catches a ticket, and pays the stake of the deal that it brings.</summary>

@@ -5,8 +5,6 @@ namespace Munvel.Tests;
 /// <summary>When visitors come of their own accord, and what the offer of the newspaper pays.</summary>
 public sealed class SchedulerTests : VisitorTest
 {
-    private const double VideoSeconds = 6;
-
     private ItemEvent? OnStage => Game.FindAll<ItemEvent>().SingleOrDefault(visitor => visitor.Node.IsActive);
 
     [Fact]
@@ -61,17 +59,8 @@ public sealed class SchedulerTests : VisitorTest
         Assert.Equal("(2~10)", offer.lb_ruby_count.Text);
 
         Game.Click(offer.btn_show);
-        Game.Run(0.5);
         Assert.False(offer.Node.IsActiveInScene);
-        if (isWatched)
-        {
-            Game.Host.RunUntil(() => !Game.Platform.IsScreenOpen, VideoSeconds);
-        }
-        else
-        {
-            Game.Click(Game.Find<Button>(button => button.Name == "Local_Video_Skip" && button.IsActiveInScene));
-        }
-
+        EndVideo(isWatched);
         Game.Run(FlightSeconds);
         Assert.InRange(User.ruby, isWatched ? 2 : 0, isWatched ? 7 : 0);
         AssertStageReady();

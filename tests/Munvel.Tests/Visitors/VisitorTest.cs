@@ -12,6 +12,9 @@ public abstract class VisitorTest : IDisposable
 
     protected const float NoVisitorSoon = 1e6f;
 
+    /// <summary>Longer than any rewarded video.</summary>
+    private const double VideoSeconds = 6;
+
     protected VisitorTest()
     {
         Game = GameDriver.Play(Arrange);
@@ -127,6 +130,23 @@ public abstract class VisitorTest : IDisposable
         Assert.True(Zelk_Scene.Instance.isTouch, "touch is off");
         Assert.Equal(1, Defines.gameTime);
         Assert.Equal(0, Game.FindAll<ItemEvent>().Count(visitor => visitor.Node.IsActive));
+    }
+
+    /// <summary>Watches the rewarded video that is showing to its end, or skips it.</summary>
+    protected void EndVideo(bool isWatched)
+    {
+        Game.Run(0.5);
+        Assert.True(Game.Platform.IsScreenOpen);
+        if (isWatched)
+        {
+            Game.Host.RunUntil(() => !Game.Platform.IsScreenOpen, VideoSeconds);
+        }
+        else
+        {
+            Game.Click(Game.Find<Button>(button => button.Name == "Local_Video_Skip" && button.IsActiveInScene));
+        }
+
+        Game.Run(0.5);
     }
 
     protected void ShowHomeFor(double seconds)
