@@ -77,6 +77,39 @@ public sealed class VisitTests : VisitorTest
         }
     }
 
+    [Fact]
+    public void ABusTappedAtTheLastMomentStillGivesThreeFullSecondsOfLuck()
+    {
+        var bus = Bring<ItemEventBus>(KIND.BUS);
+        Game.Run(2.8);
+        Game.Click(bus.btn_item);
+        Game.Run(2.9);
+        Assert.True(Belt.isLuckyBus);
+        Game.Run(0.2);
+        Assert.False(Belt.isLuckyBus);
+        Assert.True(Belt.speedValue < 150);
+    }
+
+    [Fact]
+    public void ATappedRichManStaysFiveSecondsFromTheTapAndLeavesOnce()
+    {
+        var rich = Bring<ItemEventRich>(KIND.RICH);
+        TapWhenOffered(rich);
+        Game.Run(4.8);
+        Assert.True(rich.btn_buttonPos.IsActiveInScene);
+        Game.Click(rich.btn_buttonPos);
+        Game.Run(0.4);
+        Game.Click(rich.btn_buttonPos);
+        WaitUntilGone();
+        ClosePages();
+        Game.Run(FlightSeconds);
+
+        // The press after the coin time pays nothing.
+        Assert.Equal(User.coinPower, User.coin - StartingCoins);
+        Assert.Equal(1, User.statistics.TotalRich);
+        AssertStageReady();
+    }
+
     [Theory]
     [InlineData("costume")]
     [InlineData("police")]
