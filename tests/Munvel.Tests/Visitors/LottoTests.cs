@@ -26,6 +26,7 @@ public sealed class LottoTests : VisitorTest
     [Fact]
     public void ThreeMissesOfferAVideoForOneMoreTryAsLongAsCardsRemain()
     {
+        Game.Platform.VideosInStock = false;
         var stake = OpenAndPay();
         TurnCards(isLucky: false, 3);
         Assert.True(Lotto.goReTry.IsActiveInScene);
