@@ -26,7 +26,6 @@ public sealed class LottoTests : VisitorTest
     [Fact]
     public void ThreeMissesOfferAVideoForOneMoreTryAsLongAsCardsRemain()
     {
-        Game.Platform.VideosInStock = false;
         var stake = OpenAndPay();
         TurnCards(isLucky: false, 3);
         Assert.True(Lotto.goReTry.IsActiveInScene);
@@ -42,6 +41,19 @@ public sealed class LottoTests : VisitorTest
         WatchVideo(toTheEnd: true);
         TurnCards(isLucky: true, 1);
         AssertWon(stake);
+    }
+
+    [Fact]
+    public void ThreeMissesWithNoVideoLoseTheStake()
+    {
+        Game.Platform.VideosInStock = false;
+        var stake = OpenAndPay();
+        TurnCards(isLucky: false, 3);
+
+        Assert.True(Lotto.goFail.IsActiveInScene);
+        Assert.Equal(StartingCoins - stake, User.coin);
+        Game.Click(Lotto.btn_closeFail);
+        AssertStageReady();
     }
 
     [Fact]
