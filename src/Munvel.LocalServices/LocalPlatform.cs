@@ -1,7 +1,7 @@
 namespace Munvel.LocalServices;
 
 /// <summary>The outside services, served from this computer.</summary>
-public sealed class LocalPlatform : IGameService, ILinks, IAnalytics
+public sealed class LocalPlatform : ILinks, IAnalytics
 {
     private readonly Action<string> openExternal;
 
@@ -10,18 +10,19 @@ public sealed class LocalPlatform : IGameService, ILinks, IAnalytics
     public LocalPlatform(string dataFolder, Action<string> openExternal)
     {
         this.openExternal = openExternal;
-        Services = new PlatformServices { GameService = this, Links = this, Analytics = this };
+        GameService = new LocalGameService(dataFolder);
+        Services = new PlatformServices
+        {
+            GameService = GameService,
+            Links = this,
+            Analytics = this,
+            BuildScreens = () => new Node("platform screens").With(GameService.BuildScreens()),
+        };
     }
-
-    public event Action? PlayerConnected;
-
-    public event Action? PlayerDisconnected { add { } remove { } }
 
     public PlatformServices Services { get; }
 
-    public string? PlayerId => "local";
-
-    public void Connect() => App.Mailbox.Post(() => PlayerConnected?.Invoke());
+    public LocalGameService GameService { get; }
 
     public void Open(string url) => openExternal(url);
 

@@ -51,4 +51,7 @@ public class ZelkCommon : Component
     public void PostFacebook(Rect rect, Action<bool> callback) => callback(false);
 
     protected override void Awake() => Instance = this;
+
+    /// <summary>The game-service request that waits for a sign-in; it runs once the player is signed in.</summary>
+    public static Action? LoginAction { get; set; }
 }
