@@ -71,6 +71,10 @@ public sealed partial class ZelkAOS_GooglePlay
         });
     }
 
+    /// <summary>The newer of the two, and ours when both are as new.</summary>
+    public static Snapshot Winner(SnapshotConflict conflict) =>
+        conflict.Conflicting.LastModified > conflict.Own.LastModified ? conflict.Conflicting : conflict.Own;
+
     /// <summary>The moment of a save as the snapshot and the cloud-save popup show it.</summary>
     public static string Describe(DateTime moment) => Defines.Format(DescriptionFormat, moment);
 
@@ -134,10 +138,10 @@ public sealed partial class ZelkAOS_GooglePlay
         EventManager.Broadcast(EVENT.SaveGameResult, success, success ? description : "");
     }
 
-    // The newer snapshot wins, and ours when both are as new. No result follows.
+    // No result follows: the service tells the player how it settled the two.
     private void ActionConflict(SnapshotConflict conflict)
     {
-        var winner = conflict.Conflicting.LastModified > conflict.Own.LastModified ? conflict.Conflicting : conflict.Own;
+        var winner = Winner(conflict);
         Service.ResolveConflict(conflict, winner);
         if (winner == conflict.Own)
         {
