@@ -49,7 +49,7 @@ public sealed partial class PopupAlbumNews
             return;
         }
 
-        EventController.status = EventController.STATUS.NORMAL;
+        EventController.Hold(this, false);
         Defines.PlaySFX("Click");
 
         var (upperLeft, lowerRight) = (p1.WorldPosition, p2.WorldPosition);
