@@ -134,8 +134,6 @@ public sealed partial class ZelkAOS_GooglePlay : Component
 
     protected override void Start()
     {
-        // A request left waiting by an earlier run of the game belongs to nobody now.
-        ZelkCommon.LoginAction = null;
         EventManager.AddListener(EVENT.Login, (Action)Login);
         EventManager.AddListener(EVENT.LoadGame, LoadGame);
         EventManager.AddListener(EVENT.SaveGame, SaveGame);
