@@ -7,7 +7,7 @@ public sealed partial class LocalGameService
     public Snapshot? Stored(string name) => shelf.Read(name);
 
     public void ShowSavedGames(string title, int maxShown, bool showsAdd, bool allowsDelete) =>
-        Later(() => Screens.ShowSavedGames(title, allowsDelete));
+        Later(() => Screens.SavedGames.Show(title, allowsDelete));
 
     public void SaveSnapshot(Snapshot snapshot, Action<bool, Snapshot?> saved, Action<SnapshotConflict> conflicted) => Later(() =>
     {

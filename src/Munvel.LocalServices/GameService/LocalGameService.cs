@@ -31,7 +31,7 @@ public sealed partial class LocalGameService : IGameService
     /// <summary>Where the saved games are kept.</summary>
     public SnapshotShelf Shelf => shelf;
 
-    private GameServiceScreens Screens => screens ?? throw new InvalidOperationException("The screens are not built.");
+    public GameServiceScreens Screens => screens ?? throw new InvalidOperationException("The screens are not built.");
 
     /// <summary>The screens of the service, for the tree that outlives every scene.</summary>
     public Node BuildScreens()
@@ -48,7 +48,7 @@ public sealed partial class LocalGameService : IGameService
         }
         else
         {
-            Screens.AskSignIn();
+            Screens.SignIn.Ask();
         }
     });
 
@@ -71,7 +71,6 @@ public sealed partial class LocalGameService : IGameService
     {
         Profile.SetSignsInAtOnce(false);
         IsConnected = false;
-        Screens.CloseAll();
         PlayerDisconnected?.Invoke();
     }
 
@@ -94,7 +93,7 @@ public sealed partial class LocalGameService : IGameService
     public void LoadAchievements(Action<IReadOnlyList<string>?> answered) =>
         Later(() => answered(IsConnected ? [.. Profile.Unlocked.Keys] : null));
 
-    public void ShowAchievements() => Later(() => Screens.ShowAchievements());
+    public void ShowAchievements() => Later(Screens.Achievements.Show);
 
     public void SubmitScore(string leaderboard, long score)
     {
@@ -104,7 +103,7 @@ public sealed partial class LocalGameService : IGameService
         }
     }
 
-    public void ShowLeaderboards() => Later(() => Screens.ShowLeaderboards());
+    public void ShowLeaderboards() => Later(Screens.Leaderboards.Show);
 
     private static void Later(Action answer) => App.Mailbox.Post(answer);
 

@@ -82,13 +82,13 @@ public sealed class GameServiceAchievementTests : GameServiceTest
         Game.Answer();
         Click(Backup.btn_list);
         var savedGames = Assert.IsType<SavedGamesSheet>(Sheet);
-        Assert.Equal(User.lastUpdate, savedGames.lb_description.Text);
-        Click(savedGames.btn_delete);
+        Assert.Equal(User.lastUpdate, savedGames.Screen.Description.Text);
+        Click(savedGames.Screen.Delete);
         Game.Host.PressKey(Key.Escape);
-        Assert.Equal((false, true), (savedGames.goConfirm.IsActive, savedGames.IsOpen));
-        Click(savedGames.btn_delete);
-        Click(savedGames.btn_confirmDelete);
-        Assert.Equal((false, true), (File.Exists(SlotPath), savedGames.goEmpty.IsActive));
+        Assert.Equal((false, true), (savedGames.Screen.Confirm.IsActive, savedGames.IsOpen));
+        Click(savedGames.Screen.Delete);
+        Click(savedGames.Screen.ConfirmDelete);
+        Assert.Equal((false, true), (File.Exists(SlotPath), savedGames.Screen.Empty.IsActive));
 
         Game.Host.PressKey(Key.Escape);
         Assert.Null(Sheet);

@@ -20,10 +20,10 @@ public abstract class GameServiceTest : IDisposable
 
     protected PopupCloudSave Backup => Game.Find<PopupCloudSave>();
 
-    protected GameServiceScreens Screens => Game.Find<GameServiceScreens>();
+    protected GameServiceScreens Screens => Service.Screens;
 
-    /// <summary>The sheet of the service on top, or null.</summary>
-    protected ServiceSheet? Sheet => Screens.Top;
+    /// <summary>The sheet of the game service that is up, or null.</summary>
+    protected Sheet? Sheet => Screens.Open;
 
     /// <summary>The stored record as the next launch would read it.</summary>
     protected SaveData Stored => SaveData.FromJson(User.GetSaveData())!;

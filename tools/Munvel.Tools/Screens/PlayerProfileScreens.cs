@@ -27,9 +27,9 @@ public sealed class PlayerProfileScreens : IScreenSet
         game.Click(popup.btn_list);
         Shot(studio, game, "profile-saved-games");
         var savedGames = game.Find<SavedGamesSheet>();
-        game.Click(savedGames.btn_delete);
+        game.Click(savedGames.Screen.Delete);
         Shot(studio, game, "profile-saved-games-delete");
-        game.Click(savedGames.btn_confirmDelete);
+        game.Click(savedGames.Screen.ConfirmDelete);
         Shot(studio, game, "profile-saved-games-empty");
         game.Host.PressKey(Key.Escape);
         game.Host.PressKey(Key.Escape);

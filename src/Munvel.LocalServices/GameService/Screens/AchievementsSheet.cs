@@ -1,44 +1,46 @@
 namespace Munvel.LocalServices;
 
 /// <summary>Every achievement of the game, unlocked or not, as the profile keeps them.</summary>
-public sealed class AchievementsSheet : ServiceSheet
+public sealed class AchievementsSheet : Sheet
 {
-    public required LocalGameService service { get; init; }
+    private readonly LocalGameService service;
+    private readonly ScrollView scrollView;
 
-    public required ProfileStrip strip { get; init; }
-
-    public required Button btn_close { get; init; }
-
-    public required ScrollView scrollView { get; init; }
-
-    /// <summary>One row for each name of <see cref="ZelkAOS_GooglePlay.AchievementNames"/>, in that order.</summary>
-    public required IReadOnlyList<AchievementRow> rows { get; init; }
-
-    public void Refresh()
+    /// <param name="rows">One for each name of <see cref="ZelkAOS_GooglePlay.AchievementNames"/>, in that order.</param>
+    public AchievementsSheet(
+        Node root, LocalGameService service, ProfileStrip strip, Button close, ScrollView scrollView, IReadOnlyList<AchievementRow> rows)
+        : base(root)
     {
-        var unlocked = service.Profile.Unlocked;
-        for (var index = 0; index < rows.Count; index++)
-        {
-            rows[index].Show(unlocked.TryGetValue(ZelkAOS_GooglePlay.AchievementNames[index], out var moment) ? moment : null);
-        }
-
-        var summary = Defines.GetLocalization("Local_Achievements_Count");
-        strip.SetSummary(Defines.Format(summary, unlocked.Count(entry => ZelkAOS_GooglePlay.AchievementNames.Contains(entry.Key)), rows.Count));
-        scrollView.ResetPosition();
+        (this.service, this.scrollView, this.strip, this.rows) = (service, scrollView, strip, rows);
+        strip.SignsOut(service, Close);
+        GameServiceScreens.OnClick(close, Close);
     }
 
-    protected override void Awake() => OnClick(btn_close, Close);
+    public ProfileStrip strip { get; }
+
+    public IReadOnlyList<AchievementRow> rows { get; }
+
+    public void Show()
+    {
+        var unlocked = service.Profile.Unlocked;
+        var names = ZelkAOS_GooglePlay.AchievementNames;
+        for (var index = 0; index < rows.Count; index++)
+        {
+            rows[index].Show(unlocked.TryGetValue(names[index], out var moment) ? moment : null);
+        }
+
+        var count = unlocked.Keys.Count(names.Contains);
+        strip.lb_summary.Text = Defines.Format(Defines.GetLocalization("Local_Achievements_Count"), count, rows.Count);
+        scrollView.ResetPosition();
+        Open();
+    }
+
+    protected override void Back() => Close();
 }
 
 /// <summary>One achievement: its trophy, name, what it asks for, and when it was unlocked.</summary>
-public sealed class AchievementRow : Component
+public sealed record AchievementRow(Sprite spr_trophy, Label lb_when, Node goLock)
 {
-    public required Sprite spr_trophy { get; init; }
-
-    public required Label lb_when { get; init; }
-
-    public required Node goLock { get; init; }
-
     /// <param name="unlockedAt">Milliseconds since 1970, or null while it is locked.</param>
     public void Show(long? unlockedAt)
     {
@@ -47,10 +49,8 @@ public sealed class AchievementRow : Component
         lb_when.SetActive(unlockedAt is not null);
         if (unlockedAt is { } moment)
         {
-            lb_when.Text = Defines.Format("{0:yyyy.MM.dd}", LocalMoment(moment));
+            var local = DateTimeOffset.FromUnixTimeMilliseconds(moment).ToOffset(App.Host.Now.Offset).DateTime;
+            lb_when.Text = Defines.Format("{0:yyyy.MM.dd}", local);
         }
     }
-
-    internal static DateTime LocalMoment(long milliseconds) =>
-        DateTimeOffset.FromUnixTimeMilliseconds(milliseconds).ToOffset(App.Host.Now.Offset).DateTime;
 }

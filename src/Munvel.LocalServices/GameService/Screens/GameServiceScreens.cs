@@ -1,93 +1,35 @@
 namespace Munvel.LocalServices;
 
-/// <summary>The screens of the local game service, one above the other, the last opened on top.</summary>
-public sealed class GameServiceScreens : Component
+/// <summary>The screens of the local game service.</summary>
+public sealed class GameServiceScreens
 {
-    private const int DepthPerSheet = 100;
+    public required Node Node { get; init; }
 
-    private readonly List<ServiceSheet> open = [];
+    public required SignInSheet SignIn { get; init; }
 
-    public required SignInSheet signIn { get; init; }
+    public required AchievementsSheet Achievements { get; init; }
 
-    public required AchievementsSheet achievements { get; init; }
+    public required LeaderboardsSheet Leaderboards { get; init; }
 
-    public required LeaderboardsSheet leaderboards { get; init; }
+    public required SavedGamesSheet SavedGames { get; init; }
 
-    public required SavedGamesSheet savedGames { get; init; }
+    public required NoteSheet Note { get; init; }
 
-    public required NoteSheet note { get; init; }
-
-    /// <summary>The sheet on top, or null.</summary>
-    public ServiceSheet? Top => open.Count > 0 ? open[^1] : null;
-
-    public void AskSignIn() => Open(signIn);
-
-    public void ShowAchievements()
-    {
-        achievements.Refresh();
-        Open(achievements);
-    }
-
-    public void ShowLeaderboards()
-    {
-        leaderboards.Refresh();
-        Open(leaderboards);
-    }
-
-    public void ShowSavedGames(string title, bool allowsDelete)
-    {
-        savedGames.Refresh(title, allowsDelete);
-        Open(savedGames);
-    }
+    /// <summary>The sheet that is up, or null.</summary>
+    public Sheet? Open => new Sheet[] { SignIn, Achievements, Leaderboards, SavedGames, Note }.LastOrDefault(sheet => sheet.IsOpen);
 
     /// <summary>Tells how two saved games of one name were settled.</summary>
     public void TellConflict(bool keptOwn, bool isKept, string keptDescription)
     {
-        if (!isKept)
-        {
-            note.Say("Local_Conflict_Title", Defines.CSVFormat(Defines.CSV.Base_CloudSave_Fail));
-        }
-        else
-        {
-            var text = Defines.GetLocalization(keptOwn ? "Local_Conflict_KeptOwn" : "Local_Conflict_KeptOther");
-            note.Say("Local_Conflict_Title", Defines.Format(text, keptDescription));
-        }
-
-        Open(note);
+        var text = !isKept ? Defines.CSVFormat(Defines.CSV.Base_CloudSave_Fail)
+            : Defines.Format(Defines.GetLocalization(keptOwn ? "Local_Conflict_KeptOwn" : "Local_Conflict_KeptOther"), keptDescription);
+        Note.Say("Local_Conflict_Title", text);
     }
 
-    public void Close(ServiceSheet sheet)
+    /// <summary>A button that clicks before it acts.</summary>
+    internal static void OnClick(TouchArea button, Action action) => button.Clicked = () =>
     {
-        if (open.Remove(sheet))
-        {
-            sheet.Node.SetActive(false);
-        }
-    }
-
-    public void CloseAll() => open.ToList().ForEach(Close);
-
-    protected override void Awake()
-    {
-        foreach (var sheet in new ServiceSheet[] { signIn, achievements, leaderboards, savedGames, note })
-        {
-            sheet.Owner = this;
-        }
-    }
-
-    // This node is older than the game's scenes, so it hears the back key before any of them.
-    protected override void Update()
-    {
-        if (Top is { } top && App.Input.TakeBackKey())
-        {
-            top.Back();
-        }
-    }
-
-    private void Open(ServiceSheet sheet)
-    {
-        open.Remove(sheet);
-        open.Add(sheet);
-        sheet.Node.Depth = open.Count * DepthPerSheet;
-        sheet.Node.SetActive(true);
-    }
+        Defines.PlaySFX("Click");
+        action();
+    };
 }

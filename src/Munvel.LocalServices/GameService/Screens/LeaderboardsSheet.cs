@@ -1,18 +1,24 @@
 namespace Munvel.LocalServices;
 
 /// <summary>The best score on each leaderboard, as far as this computer has seen.</summary>
-public sealed class LeaderboardsSheet : ServiceSheet
+public sealed class LeaderboardsSheet : Sheet
 {
-    public required LocalGameService service { get; init; }
+    private readonly LocalGameService service;
 
-    public required ProfileStrip strip { get; init; }
+    /// <param name="scores">The value label of each leaderboard, by its name.</param>
+    public LeaderboardsSheet(Node root, LocalGameService service, ProfileStrip strip, Button close, IReadOnlyDictionary<string, Label> scores)
+        : base(root)
+    {
+        (this.service, this.strip, this.scores) = (service, strip, scores);
+        strip.SignsOut(service, Close);
+        GameServiceScreens.OnClick(close, Close);
+    }
 
-    public required Button btn_close { get; init; }
+    public ProfileStrip strip { get; }
 
-    /// <summary>The value label of each leaderboard, by its name.</summary>
-    public required IReadOnlyDictionary<string, Label> scores { get; init; }
+    public IReadOnlyDictionary<string, Label> scores { get; }
 
-    public void Refresh()
+    public void Show()
     {
         foreach (var (leaderboard, label) in scores)
         {
@@ -27,8 +33,9 @@ public sealed class LeaderboardsSheet : ServiceSheet
             }
         }
 
-        strip.SetSummary(Defines.GetLocalization("Local_Scores_Note"));
+        strip.lb_summary.Key = "Local_Scores_Note";
+        Open();
     }
 
-    protected override void Awake() => OnClick(btn_close, Close);
+    protected override void Back() => Close();
 }

@@ -1,20 +1,24 @@
 namespace Munvel.LocalServices;
 
-/// <summary>A short word from the service, closed with OK.</summary>
-public sealed class NoteSheet : ServiceSheet
+/// <summary>A short word from the game service, closed with OK.</summary>
+public sealed class NoteSheet : Sheet
 {
-    public required Label lb_title { get; init; }
+    private readonly Label title;
+    private readonly Label text;
 
-    public required Label lb_text { get; init; }
-
-    public required Button btn_ok { get; init; }
-
-    /// <summary>Each of the two is a text key, or a text to show as it stands.</summary>
-    public void Say(string title, string text)
+    public NoteSheet(Node root, Label title, Label text, Button ok) : base(root)
     {
-        Defines.LocalizeLabel(lb_title, title);
-        Defines.LocalizeLabel(lb_text, text);
+        (this.title, this.text) = (title, text);
+        GameServiceScreens.OnClick(ok, Close);
     }
 
-    protected override void Awake() => OnClick(btn_ok, Close);
+    /// <summary>Each of the two is a text key, or a text to show as it stands.</summary>
+    public void Say(string titleKey, string message)
+    {
+        Defines.LocalizeLabel(title, titleKey);
+        Defines.LocalizeLabel(text, message);
+        Open();
+    }
+
+    protected override void Back() => Close();
 }

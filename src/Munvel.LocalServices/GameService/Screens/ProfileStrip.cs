@@ -1,19 +1,12 @@
 namespace Munvel.LocalServices;
 
 /// <summary>Who is signed in, with the way out. It heads the achievements and the leaderboards.</summary>
-public sealed class ProfileStrip : Component
+public sealed record ProfileStrip(Label lb_summary, Button btn_signOut)
 {
-    public required LocalGameService service { get; init; }
-
-    public required Label lb_summary { get; init; }
-
-    public required Button btn_signOut { get; init; }
-
-    public void SetSummary(string text) => lb_summary.Text = text;
-
-    protected override void Awake() => btn_signOut.Clicked = () =>
+    /// <summary>Signs out from the sheet that shows the strip, which closes first.</summary>
+    internal void SignsOut(LocalGameService service, Action close) => GameServiceScreens.OnClick(btn_signOut, () =>
     {
-        Defines.PlaySFX("Click");
+        close();
         service.SignOut();
-    };
+    });
 }

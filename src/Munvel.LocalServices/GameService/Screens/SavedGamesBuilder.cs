@@ -9,29 +9,17 @@ internal static class SavedGamesBuilder
     private const float CoverWidth = 200;
     private const float CoverHeight = CoverWidth * 500 / 1024;
 
-    public static SavedGamesSheet Build(LocalGameService service)
+    public static SavedGamesScreen Build()
     {
-        var board = Kit.Board(516, 560, "Option_Backup_List", out var close).With(
-            Kit.Text(21, 420, 30).As(out var title).At(0, 196),
-            Slot(out var cover, out var description, out var played, out var delete).As(out var slot).At(0, 30),
-            Empty().As(out var empty).At(0, 30),
-            GameServiceScreensBuilder.Note(440).At(0, -232),
-            Confirm(out var confirmDelete, out var cancel).As(out var confirm));
-        return GameServiceScreensBuilder.Sheet("saved games", board).Add(new SavedGamesSheet
-        {
-            service = service,
-            lb_title = title,
-            btn_close = close,
-            goSlot = slot,
-            goEmpty = empty,
-            tex_cover = cover,
-            lb_description = description,
-            lb_played = played,
-            btn_delete = delete,
-            goConfirm = confirm,
-            btn_confirmDelete = confirmDelete,
-            btn_cancel = cancel,
-        });
+        var root = ServiceScreens.Sheet("saved games").With(
+            Kit.Veil(),
+            Kit.Board(516, 560, "Option_Backup_List", out var close).With(
+                Kit.Text(21, 420, 30).As(out var title).At(0, 196),
+                Slot(out var cover, out var description, out var played, out var delete).As(out var slot).At(0, 30),
+                Empty().As(out var empty).At(0, 30),
+                GameServiceScreensBuilder.Note(440).At(0, -232),
+                Confirm(out var confirmDelete, out var cancel).As(out var confirm)));
+        return new SavedGamesScreen(root, title, close, slot, empty, cover, description, played, delete, confirm, confirmDelete, cancel);
     }
 
     private static Node Slot(out Texture cover, out Label description, out Label played, out Button delete) =>
@@ -47,7 +35,7 @@ internal static class SavedGamesBuilder
                 Kit.Outlined(20, 140, 40).Keyed("Local_Delete").At(18, 3)));
 
     private static Node Empty() => new Node("empty").With(
-        Kit.Sprite("ui_inset", 120, 120).At(0, 40).With(Kit.Sprite("icon_cloud", 84, 84)),
+        ServiceScreens.Badge(new Sprite("icon_cloud"), 120).At(0, 40),
         Kit.Text(22, 400, 60).Keyed("Local_Saves_None").At(0, -60));
 
     private static Node Confirm(out Button confirmDelete, out Button cancel) => new Node("confirm").Hidden().With(

@@ -1,58 +1,36 @@
 namespace Munvel.LocalServices;
 
 /// <summary>The saved game on this computer, with the way to delete it.</summary>
-public sealed class SavedGamesSheet : ServiceSheet
+public sealed class SavedGamesSheet : Sheet
 {
+    private readonly LocalGameService service;
+    private readonly SavedGamesScreen screen;
     private bool allowsDelete;
 
-    public required LocalGameService service { get; init; }
-
-    public required Label lb_title { get; init; }
-
-    public required Button btn_close { get; init; }
-
-    public required Node goSlot { get; init; }
-
-    public required Node goEmpty { get; init; }
-
-    public required Texture tex_cover { get; init; }
-
-    public required Label lb_description { get; init; }
-
-    public required Label lb_played { get; init; }
-
-    public required Button btn_delete { get; init; }
-
-    public required Node goConfirm { get; init; }
-
-    public required Button btn_confirmDelete { get; init; }
-
-    public required Button btn_cancel { get; init; }
-
-    public void Refresh(string title, bool deletes)
+    public SavedGamesSheet(LocalGameService service, SavedGamesScreen screen) : base(screen.Root)
     {
-        allowsDelete = deletes;
-        lb_title.Text = title;
-        goConfirm.SetActive(false);
-        var snapshot = service.Stored(ZelkAOS_GooglePlay.SlotName);
-        goSlot.SetActive(snapshot is not null);
-        goEmpty.SetActive(snapshot is null);
-        btn_delete.SetActive(allowsDelete && snapshot is not null);
-        if (snapshot is not null)
-        {
-            tex_cover.Picture = App.Assets.Texture(snapshot.Cover);
-            lb_description.Text = snapshot.Description;
-            var played = TimeSpan.FromSeconds(Math.Max(snapshot.PlayedSeconds, 0));
-            var playedText = Defines.Format("{0}:{1:D2}:{2:D2}", (long)played.TotalHours, played.Minutes, played.Seconds);
-            lb_played.Text = Defines.Format(Defines.GetLocalization("Local_Saves_Played"), playedText);
-        }
+        (this.service, this.screen) = (service, screen);
+        GameServiceScreens.OnClick(screen.Close, Close);
+        GameServiceScreens.OnClick(screen.Delete, () => screen.Confirm.SetActive(true));
+        GameServiceScreens.OnClick(screen.Cancel, () => screen.Confirm.SetActive(false));
+        GameServiceScreens.OnClick(screen.ConfirmDelete, Delete);
     }
 
-    public override void Back()
+    public SavedGamesScreen Screen => screen;
+
+    public void Show(string title, bool deletes)
     {
-        if (goConfirm.IsActive)
+        allowsDelete = deletes;
+        screen.Title.Text = title;
+        Refresh();
+        Open();
+    }
+
+    protected override void Back()
+    {
+        if (screen.Confirm.IsActive)
         {
-            goConfirm.SetActive(false);
+            screen.Confirm.SetActive(false);
         }
         else
         {
@@ -60,17 +38,43 @@ public sealed class SavedGamesSheet : ServiceSheet
         }
     }
 
-    protected override void Awake()
+    private void Refresh()
     {
-        OnClick(btn_close, Close);
-        OnClick(btn_delete, () => goConfirm.SetActive(true));
-        OnClick(btn_cancel, () => goConfirm.SetActive(false));
-        OnClick(btn_confirmDelete, Delete);
+        screen.Confirm.SetActive(false);
+        var snapshot = service.Stored(ZelkAOS_GooglePlay.SlotName);
+        screen.Slot.SetActive(snapshot is not null);
+        screen.Empty.SetActive(snapshot is null);
+        screen.Delete.SetActive(allowsDelete && snapshot is not null);
+        if (snapshot is null)
+        {
+            return;
+        }
+
+        screen.Cover.Picture = App.Assets.Texture(snapshot.Cover);
+        screen.Description.Text = snapshot.Description;
+        var played = TimeSpan.FromSeconds(Math.Max(snapshot.PlayedSeconds, 0));
+        var playedText = Defines.Format("{0}:{1:D2}:{2:D2}", (long)played.TotalHours, played.Minutes, played.Seconds);
+        screen.Played.Text = Defines.Format(Defines.GetLocalization("Local_Saves_Played"), playedText);
     }
 
     private void Delete()
     {
         service.Delete(ZelkAOS_GooglePlay.SlotName);
-        Refresh(lb_title.Text, allowsDelete);
+        Refresh();
     }
 }
+
+/// <summary>What the saved-games screen is made of.</summary>
+public sealed record SavedGamesScreen(
+    Panel Root,
+    Label Title,
+    Button Close,
+    Node Slot,
+    Node Empty,
+    Texture Cover,
+    Label Description,
+    Label Played,
+    Button Delete,
+    Node Confirm,
+    Button ConfirmDelete,
+    Button Cancel);

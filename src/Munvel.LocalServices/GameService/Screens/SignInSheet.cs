@@ -1,28 +1,29 @@
 namespace Munvel.LocalServices;
 
 /// <summary>Asks whether to sign in to the profile. Not now, or the back key, is a refusal that the game hears of.</summary>
-public sealed class SignInSheet : ServiceSheet
+public sealed class SignInSheet : Sheet
 {
-    public required LocalGameService service { get; init; }
-
-    public required Button btn_signIn { get; init; }
-
-    public required Button btn_notNow { get; init; }
-
-    public required Button btn_close { get; init; }
-
-    public override void Back() => Answer(false);
-
-    protected override void Awake()
+    public SignInSheet(Node root, LocalGameService service, Button signIn, Button notNow, Button close) : base(root)
     {
-        OnClick(btn_signIn, () => Answer(true));
-        OnClick(btn_notNow, () => Answer(false));
-        OnClick(btn_close, () => Answer(false));
+        (Service, btn_signIn, btn_notNow) = (service, signIn, notNow);
+        GameServiceScreens.OnClick(signIn, () => Answer(true));
+        GameServiceScreens.OnClick(notNow, () => Answer(false));
+        GameServiceScreens.OnClick(close, () => Answer(false));
     }
+
+    public Button btn_signIn { get; }
+
+    public Button btn_notNow { get; }
+
+    private LocalGameService Service { get; }
+
+    public void Ask() => Open();
+
+    protected override void Back() => Answer(false);
 
     private void Answer(bool signsIn)
     {
         Close();
-        service.Answer(signsIn);
+        Service.Answer(signsIn);
     }
 }
