@@ -41,7 +41,7 @@ public static class GameServiceScreensBuilder
             ServiceScreens.Badge(new Sprite("icon_profile"), 116).At(0, 88),
             Kit.Text(22, 360, 30).Keyed("Local_Player").At(0, 12),
             Kit.Text(20, 380, 56).Keyed("Base_GameCenter_Login_Confirm").At(0, -40),
-            Note(380).At(0, -88),
+            Note(410).At(0, -88),
             Kit.Button("btn_orange", 170, 62, "Local_Not_Now").As(out var notNow).At(-98, -150),
             Kit.Button("btn_green", 170, 62, "Local_Sign_In").As(out var signIn).At(98, -150));
         var root = Sheet("sign in", board);
