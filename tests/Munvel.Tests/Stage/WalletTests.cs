@@ -80,6 +80,16 @@ public sealed class WalletTests : StageTest
         Assert.False(button.IsActive || App.Prefs.Has("RESUME_REWARD"));
     }
 
+    [Theory]
+    [InlineData(2.0, 0)]
+    [InlineData(2.9, 2)]
+    public void AFrameLongerThanTwoSecondsWasTimeAway(double frame, int secondsAway)
+    {
+        Game.Host.Step(frame);
+
+        Assert.Equal(secondsAway, App.Prefs.GetInt(nameof(UserData.PREFS.RESUME_REWARD)));
+    }
+
     [Fact]
     public void ABurstPaysOnItsFirstCoinAndEveryCoinIsHeardAndAnnounced()
     {
