@@ -50,7 +50,7 @@ public sealed class LocalPlatform
     public bool IsImmersive => device.IsImmersive;
 
     /// <summary>Whether any screen of the local services is up.</summary>
-    public bool IsScreenOpen => screens.IsAnyOpen;
+    public bool IsScreenOpen => screens.IsAnyOpen || GameService.Screens.Open is not null;
 
     private LocalSharing Sharing { get; }
 }
