@@ -5,6 +5,7 @@ public sealed class LocalPlatform
 {
     private readonly LocalScreens screens = new();
     private readonly LocalBilling billing;
+    private readonly LocalSharing sharing;
     private readonly LocalDevice device = new();
 
     /// <param name="dataFolder">Where the services keep their files.</param>
@@ -12,22 +13,22 @@ public sealed class LocalPlatform
     public LocalPlatform(string dataFolder, Action<string> openExternal)
     {
         billing = new LocalBilling(dataFolder, screens);
+        sharing = new LocalSharing(dataFolder, screens);
         var links = new LocalLinks(openExternal, screens);
-        Sharing = new LocalSharing(dataFolder, screens);
         GameService = new LocalGameService(dataFolder);
         Services = new PlatformServices
         {
             GameService = GameService,
             Links = links,
             Mail = links,
-            Sharing = Sharing,
+            Sharing = sharing,
             Analytics = device,
             Notifications = device,
             ImmersiveMode = device,
             Billing = billing,
             BannerNetwork = new LocalAdverts(screens),
-            MessageVideos = new LocalMessageVideos(screens),
-            PlacementVideos = new LocalPlacementVideos(screens),
+            MessageVideos = new LocalMessageVideos(screens, () => VideosInStock),
+            PlacementVideos = new LocalPlacementVideos(screens, () => VideosInStock),
             BuildScreens = () => new Node("platform screens").With(screens.Build()).With(GameService.BuildScreens()),
         };
     }
@@ -37,11 +38,14 @@ public sealed class LocalPlatform
     /// <summary>The player's profile: achievements, best scores and saved games.</summary>
     public LocalGameService GameService { get; }
 
+    /// <summary>Whether the video networks have a video to give; like real ones, they may have none for a while.</summary>
+    public bool VideosInStock { get; set; } = true;
+
     /// <summary>The products bought in the local shop and not yet consumed.</summary>
     public IReadOnlyList<string> OwnedProducts => billing.Owned;
 
     /// <summary>Where shared pictures are saved.</summary>
-    public string SharedFolder => Sharing.Folder;
+    public string SharedFolder => sharing.Folder;
 
     public IReadOnlyDictionary<int, LocalNotification> Notifications => device.Scheduled;
 
@@ -51,6 +55,4 @@ public sealed class LocalPlatform
 
     /// <summary>Whether any screen of the local services is up.</summary>
     public bool IsScreenOpen => screens.IsAnyOpen || GameService.Screens.Open is not null;
-
-    private LocalSharing Sharing { get; }
 }
