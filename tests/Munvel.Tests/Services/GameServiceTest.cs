@@ -34,10 +34,14 @@ public abstract class GameServiceTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Opens the backup from the settings, as the player does.</summary>
     protected void OpenBackup()
     {
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.CLOUD_SAVE);
-        Game.Run(0.3);
+        if (!Backup.isActive)
+        {
+            Click(Game.Find<TopUI>().btn_option);
+            Click(Game.Find<PopupOption>().btn_cloud);
+        }
     }
 
     /// <summary>Presses a button of the backup popup and says yes to its question.</summary>

@@ -15,7 +15,10 @@ public sealed class PlayerProfileScreens : IScreenSet
             user.statistics.TotalPlayTime = 3 * 3600 + 25 * 60 + 9;
         });
         var popup = game.Find<PopupCloudSave>();
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.CLOUD_SAVE);
+        var top = game.Find<TopUI>();
+        game.Click(top.btn_option);
+        game.Run(0.5);
+        game.Click(game.Find<PopupOption>().btn_cloud);
         Shot(studio, game, "backup-never");
         game.Click(popup.btn_save);
         Shot(studio, game, "backup-confirm-save");
@@ -39,7 +42,7 @@ public sealed class PlayerProfileScreens : IScreenSet
             GameService.Report(kind);
         }
 
-        var top = game.Find<TopUI>();
+        game.Host.PressKey(Key.Escape);
         game.Click(top.btn_achievement);
         Shot(studio, game, "profile-achievements");
         game.Host.PressKey(Key.Escape);
@@ -53,7 +56,10 @@ public sealed class PlayerProfileScreens : IScreenSet
         game.Host.PressKey(Key.Escape);
         var slot = game.Platform.GameService.Shelf.PathOf(ZelkAOS_GooglePlay.SlotName);
         File.WriteAllText(slot, """{"Name":"SaveSlot","Description":"01/02/2025 8:00:00","Data":"{}","PlayedSeconds":5,"LastModified":1}""");
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.CLOUD_SAVE);
+        game.Click(top.btn_option);
+        game.Run(0.5);
+        game.Click(game.Find<PopupOption>().btn_cloud);
+        game.Run(0.5);
         game.Click(popup.btn_save);
         game.Answer(yes: true);
         Shot(studio, game, "profile-conflict");
