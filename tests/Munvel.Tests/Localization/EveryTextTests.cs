@@ -1,0 +1,79 @@
+namespace Munvel.Tests;
+
+/// <summary>
+/// The texts that the screens show one at a time, each put up where the game shows it: every album page, every line
+/// of staff talk, every notice, toast and tooltip.
+/// </summary>
+public sealed class EveryTextTests
+{
+    private const double Settle = 0.4;
+
+    /// <summary>The keys whose texts the game puts in its notice dialog.</summary>
+    private static readonly string[] NoticeKeys =
+    [
+        "Game_Review", "Game_Boss_Popup_GiveUp", "Game_Build_LevelMaxAll", "Game_WantCoin", "Game_WantRuby",
+        "Game_WantContract", "Game_Buy_Detail", "Game_Sell_Detail", "Game_TryMedicine", "Game_Rebirth_Confirm",
+        "Game_Recommend_Clipboard", "Game_Facebook_NotInstall", "Game_Facebook_PostFail", "Game_ChargeRuby_Get",
+        "Game_CouponRuby_Get", "Local_Delete_Confirm", "Local_Link_Unset", "Local_Link_Failed",
+    ];
+
+    public static TheoryData<GlobalOption.Language> Languages => ScreenTextTests.Languages;
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryTextFitsWhereItIsShown(GlobalOption.Language language)
+    {
+        using var game = GameDriver.Play(
+            user => user.albumList.AddRange(user.albumBaseList.Select(page => new Album { ID = page.ID, isComplete = true })),
+            language);
+        var faults = new Dictionary<string, string>();
+        void Look(string what)
+        {
+            game.Run(Settle);
+            faults.Note(what);
+        }
+
+        foreach (var page in game.User.albumBaseList)
+        {
+            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEWS_OPEN, page.kind, false);
+            Look(page.titleKey);
+            game.Host.PressKey(Key.Escape);
+        }
+
+        foreach (var key in App.Texts.Keys(Localization.FallbackLanguage).Where(key => key.StartsWith("Talk_", StringComparison.Ordinal)))
+        {
+            EventManager.Broadcast(CharController.EVENT.TALK, CharAlly.KIND.HERO, key);
+            Look(key);
+        }
+
+        var notice = Zelk_Scene.Instance.noticePopup;
+        foreach (var key in NoticeKeys.Concat(App.Texts.Keys(Localization.FallbackLanguage).Where(key => key.StartsWith("Base_", StringComparison.Ordinal))))
+        {
+            Defines.Popup(NoticePopup.TYPE.YesOrNo, key);
+            Look(key);
+            notice.Close();
+        }
+
+        foreach (var kind in Enum.GetValues<Buff.KIND>())
+        {
+            EventManager.Broadcast(TextNotice.EVENT.BUFF_ON, kind, new Skill());
+            Look($"toast {kind}");
+        }
+
+        foreach (var build in game.User.buildBaseList.Skip(1))
+        {
+            var name = Defines.GetLocalization(build.nameKey);
+            EventManager.Broadcast(TextNotice.EVENT.CUSTOM_TEXT, Defines.Format(Defines.GetLocalization("Game_Build_LevelNotice"), name, 99));
+            Look($"toast {build.nameKey}");
+        }
+
+        foreach (var tooltip in game.FindAll<GameTooltip>())
+        {
+            tooltip.OnTooltip(true);
+            Look($"tooltip {tooltip.key}");
+            tooltip.OnTooltip(false);
+        }
+
+        LabelAudit.AssertNone(faults, language);
+    }
+}
