@@ -49,7 +49,9 @@ public sealed partial class TextTableTests : DataTest
     public void EveryKeyTheGameAsksForHasAnEnglishText()
     {
         var english = TextsOf(English);
-        var missing = KeysTheGameAsksFor().Where(key => !english.ContainsKey(key)).Distinct().ToList();
+        var families = english.Keys.Select(key => key[..key.IndexOf('_', StringComparison.Ordinal)]).ToHashSet();
+        var written = KeysWrittenInTheCode().Where(key => families.Contains(key[..key.IndexOf('_', StringComparison.Ordinal)]));
+        var missing = KeysTheGameAsksFor().Concat(written).Where(key => !english.ContainsKey(key)).Distinct().ToList();
         Assert.True(missing.Count == 0, "No English text for " + string.Join(", ", missing));
     }
 
@@ -77,6 +79,19 @@ public sealed partial class TextTableTests : DataTest
         return named.Concat(staff.Select(id => Key(Defines.CSV.AllyName, id))).Concat(talk).Concat(skills).Concat(fields).Concat(catalogs);
     }
 
+    /// <summary>Text in the game's code that has the form of a key; which of it is a key, its first word tells.</summary>
+    private static IEnumerable<string> KeysWrittenInTheCode()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Munvel.slnx")))
+        {
+            root = root.Parent ?? throw new DirectoryNotFoundException("The game's sources are not above the tests.");
+        }
+
+        return Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => KeyLiteral().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value));
+    }
+
     private static string Key(Defines.CSV template, params object[] parts) => Defines.Format(Defines.CSVFormat(template), parts);
 
     private static Dictionary<string, string> TextsOf(string language)
@@ -88,6 +103,9 @@ public sealed partial class TextTableTests : DataTest
     /// <summary>The placeholders and tags of a text, in a fixed order, so that two texts can be compared.</summary>
     private static string Tokens(string text) =>
         string.Join(' ', Token().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal));
+
+    [GeneratedRegex("\"([A-Z][A-Za-z0-9]*_[A-Za-z0-9_]+)\"")]
+    private static partial Regex KeyLiteral();
 
     [GeneratedRegex(@"\{[^}]*\}|\[[0-9A-Fa-f]{6}\]|\[-\]|\[/?s\]")]
     private static partial Regex Token();
