@@ -81,15 +81,24 @@ public abstract class VisitorTest : IDisposable
     protected static bool IsWithinReach(TouchArea button) =>
         button.IsActiveInScene && button.IsTouchable && App.Input.HitTest(button.WorldBounds.Center) == button;
 
-    /// <summary>Closes the new album pages that are up, as the player would, and lets them fly into the album.</summary>
+    /// <summary>
+    /// Closes the new album pages that are up, as the player would, and lets them fly into the album. The third page
+    /// asks for a review, which the player declines.
+    /// </summary>
     protected void ClosePages()
     {
         var page = Game.Find<PopupAlbumNews>();
-        while (page.Node.IsActiveInScene)
+        bool IsUpOrGone() => !page.Node.IsActiveInScene || IsWithinReach(page.btn_close);
+        for (Game.Host.RunUntil(IsUpOrGone, 5); page.Node.IsActiveInScene; Game.Host.RunUntil(IsUpOrGone, 5))
         {
-            Game.Host.RunUntil(() => IsWithinReach(page.btn_close), 5);
             Game.Click(page.btn_close);
-            Game.Host.RunUntil(() => !page.Node.IsActiveInScene || IsWithinReach(page.btn_close), 5);
+            Game.Run(HeadlessHost.FrameSeconds);
+        }
+
+        Game.Run(HeadlessHost.FrameSeconds);
+        if (Game.Notice == nameof(Defines.CSV.Game_Review) || Game.Notice == App.Texts.Get(nameof(Defines.CSV.Game_Review)))
+        {
+            Game.Answer(yes: false);
         }
     }
 
