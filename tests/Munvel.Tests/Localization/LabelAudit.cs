@@ -10,7 +10,7 @@ internal static partial class LabelAudit
 
     /// <summary>One line for each fault: what is wrong, and the label's text.</summary>
     public static IEnumerable<string> FaultsOnScreen() =>
-        Screen.VisibleWidgets().OfType<Label>().Where(label => label.Color.A > 0 && label.Text.Trim().Length > 0)
+        Screen.VisibleWidgets().OfType<Label>().Where(label => label.Color.A > 0 && label.Text.Trim().Length > 0 && !IsTyped(label))
             .SelectMany(label => FaultsOf(label).Select(fault => $"{fault}: \"{label.Text.ReplaceLineEndings("\\n")}\""));
 
     /// <summary>Notes the faults on the screen that are new, with the screen where each was first seen.</summary>
@@ -71,6 +71,9 @@ internal static partial class LabelAudit
             yield return "off the screen";
         }
     }
+
+    // What the player typed is theirs: it may hold brackets, and be as long as they like.
+    private static bool IsTyped(Label label) => label.Closest<TextInput>() is { Value.Length: > 0 } input && input.Value == label.Text;
 
     private static bool Contains(Rect outer, Rect inner) =>
         inner.Left >= outer.Left - 1 && inner.Right <= outer.Right + 1 && inner.Bottom >= outer.Bottom - 1 && inner.Top <= outer.Top + 1;
