@@ -60,11 +60,13 @@ public sealed class EveryTextTests
             Look($"toast {kind}");
         }
 
-        foreach (var build in game.User.buildBaseList.Skip(1))
+        var levelNotice = Defines.GetLocalization("Game_Build_LevelNotice");
+        var toasts = game.User.buildBaseList.Skip(1).Select(build => Defines.Format(levelNotice, Defines.GetLocalization(build.nameKey), 99))
+            .Concat(game.User.costumeBaseList.Select(costume => Defines.GetLocalization(costume.detailKey)));
+        foreach (var toast in toasts)
         {
-            var name = Defines.GetLocalization(build.nameKey);
-            EventManager.Broadcast(TextNotice.EVENT.CUSTOM_TEXT, Defines.Format(Defines.GetLocalization("Game_Build_LevelNotice"), name, 99));
-            Look($"toast {build.nameKey}");
+            EventManager.Broadcast(TextNotice.EVENT.CUSTOM_TEXT, toast);
+            Look($"toast {toast}");
         }
 
         foreach (var tooltip in game.FindAll<GameTooltip>())
