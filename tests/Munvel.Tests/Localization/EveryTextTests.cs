@@ -33,31 +33,54 @@ public sealed class EveryTextTests
             faults.Note(what);
         }
 
+        ShowPages(game, Look);
+        ShowTalk(Look);
+        ShowNotices(Look);
+        ShowToasts(game, Look);
+        ShowTooltips(game, Look);
+        LabelAudit.AssertNone(faults, language);
+    }
+
+    private static IEnumerable<string> EnglishKeys(string family) =>
+        App.Texts.Keys(Localization.FallbackLanguage).Where(key => key.StartsWith(family, StringComparison.Ordinal));
+
+    private static void ShowPages(GameDriver game, Action<string> look)
+    {
         foreach (var page in game.User.albumBaseList)
         {
             EventManager.Broadcast(GameManager.EVENT.ALBUM_NEWS_OPEN, page.kind, false);
-            Look(page.titleKey);
+            look(page.titleKey);
             game.Host.PressKey(Key.Escape);
         }
+    }
 
-        foreach (var key in App.Texts.Keys(Localization.FallbackLanguage).Where(key => key.StartsWith("Talk_", StringComparison.Ordinal)))
+    /// <summary>Every figure's bubble is built alike, so the hero can say everyone's lines.</summary>
+    private static void ShowTalk(Action<string> look)
+    {
+        foreach (var key in EnglishKeys("Talk_"))
         {
             EventManager.Broadcast(CharController.EVENT.TALK, CharAlly.KIND.HERO, key);
-            Look(key);
+            look(key);
         }
+    }
 
+    private static void ShowNotices(Action<string> look)
+    {
         var notice = Zelk_Scene.Instance.noticePopup;
-        foreach (var key in NoticeKeys.Concat(App.Texts.Keys(Localization.FallbackLanguage).Where(key => key.StartsWith("Base_", StringComparison.Ordinal))))
+        foreach (var key in NoticeKeys.Concat(EnglishKeys("Base_")))
         {
             Defines.Popup(NoticePopup.TYPE.YesOrNo, key);
-            Look(key);
+            look(key);
             notice.Close();
         }
+    }
 
+    private static void ShowToasts(GameDriver game, Action<string> look)
+    {
         foreach (var kind in Enum.GetValues<Buff.KIND>())
         {
             EventManager.Broadcast(TextNotice.EVENT.BUFF_ON, kind, new Skill());
-            Look($"toast {kind}");
+            look($"toast {kind}");
         }
 
         var levelNotice = Defines.GetLocalization("Game_Build_LevelNotice");
@@ -66,16 +89,17 @@ public sealed class EveryTextTests
         foreach (var toast in toasts)
         {
             EventManager.Broadcast(TextNotice.EVENT.CUSTOM_TEXT, toast);
-            Look($"toast {toast}");
+            look($"toast {toast}");
         }
+    }
 
+    private static void ShowTooltips(GameDriver game, Action<string> look)
+    {
         foreach (var tooltip in game.FindAll<GameTooltip>())
         {
             tooltip.OnTooltip(true);
-            Look($"tooltip {tooltip.key}");
+            look($"tooltip {tooltip.key}");
             tooltip.OnTooltip(false);
         }
-
-        LabelAudit.AssertNone(faults, language);
     }
 }
