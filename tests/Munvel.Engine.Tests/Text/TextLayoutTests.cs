@@ -56,6 +56,18 @@ public class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("ChineseSimplified", true)]
+    [InlineData("Japanese", true)]
+    [InlineData("English", false)]
+    public void QuotesAndEllipsesAmongIdeographsAreDrawnInTheirFace(string language, bool sameFace)
+    {
+        var runs = LayOut("“直”…", language: language).Lines[0].Runs;
+
+        var faces = runs.Select(run => run.Face.FamilyName).Distinct();
+        Assert.Equal(sameFace ? 1 : 2, faces.Count());
+    }
+
+    [Theory]
     [InlineData("W")]
     [InlineData("lorem ipsum ")]
     [InlineData("اربح 5 ")]
