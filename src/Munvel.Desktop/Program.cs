@@ -3,9 +3,14 @@ using Munvel;
 using Munvel.Desktop;
 using Munvel.LocalServices;
 
+const string Usage = "Usage: play.sh [--data-dir DIR]";
 if (args is not ([] or ["--data-dir", { Length: > 0 }]))
 {
-    Console.Error.WriteLine("Usage: play.sh [--data-dir DIR]");
+    Console.Error.WriteLine(args switch
+    {
+        ["--data-dir", ..] or [.., "--data-dir"] => $"--data-dir takes one folder. {Usage}",
+        _ => $"Unknown argument '{args.First(arg => arg != "--data-dir")}'. {Usage}",
+    });
     return 2;
 }
 

@@ -4,3 +4,4 @@ global using Munvel.Engine;
 global using Munvel.Game;
 global using Munvel.Services;
 global using Munvel.UI;
+global using Munvel.Scenes;

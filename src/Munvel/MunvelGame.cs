@@ -27,5 +27,8 @@ public static class MunvelGame
         Defines.ResetStatics();
         Zelk_Scene.ResetStatics();
         UserData.ResetStatics();
+        ZelkCommon.ResetStatics();
+        Zelk_Admob.ResetStatics();
+        Zelk_VideoAds.ResetStatics();
     }
 }

@@ -23,13 +23,22 @@ public static class AtomicFile
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
         string temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            // On a full disk the half-written copy holds space that the next try needs.
+            TryDelete(temporary);
+            throw;
+        }
     }
 
     /// <summary>Removes a file together with its last good copy.</summary>
@@ -75,6 +84,18 @@ public static class AtomicFile
     /// <summary>A name beside the file, not yet taken, under which damaged content can be kept.</summary>
     public static string DamagedPath(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(number => WithTag(path, $"damaged-{number}")).First(name => !Path.Exists(name));
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            // Whatever stands in the way stays; the next write meets it again and says so.
+        }
+    }
 
     private static string WithTag(string path, string tag) => Path.ChangeExtension(path, tag + Path.GetExtension(path));
 }

@@ -1,6 +1,10 @@
 namespace Munvel.Services;
 
-public class ZelkCommon : Component
+/// <summary>
+/// The hub of the services: rewarded videos, the share, the support mail, reminders, the store page, and the request
+/// that waits for a sign-in. The other services reach it through <see cref="Instance"/> and the bus.
+/// </summary>
+public sealed partial class ZelkCommon : Component
 {
     public enum EVENT
     {
@@ -42,13 +46,26 @@ public class ZelkCommon : Component
 
     public static ZelkCommon Instance { get; private set; } = null!;
 
-    public bool IsAVailVideo() => false;
+    /// <summary>The game-service request that runs once the player has signed in.</summary>
+    public static Action? LoginAction { get; set; }
 
-    public void PlayVideo(Action<bool>? callback) => callback?.Invoke(false);
+    /// <summary>The one answer owed to whoever asked for a rewarded video.</summary>
+    public Action<bool>? FinishVideo { get; set; }
 
-    public void CheckFaceBook(Action<bool> callback) => callback(false);
+    private static PlatformServices Outside => PlatformServices.Current;
 
-    public void PostFacebook(Rect rect, Action<bool> callback) => callback(false);
+    internal static void ResetStatics() => (Instance, LoginAction) = (null!, null);
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        // A second hub stays inert, so that the first keeps its listeners and its pending answers.
+        if (Component.IsAlive(Instance))
+        {
+            return;
+        }
+
+        Instance = this;
+        EventManager.AddListener(EVENT.SendMail, SendMail);
+        EventManager.AddListener(EVENT.SendLocalNotification, ScheduleLocalNotification);
+    }
 }

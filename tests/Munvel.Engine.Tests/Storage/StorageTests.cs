@@ -76,6 +76,14 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AReplaceThatFailsLeavesNoHalfWrittenCopyBehind()
+    {
+        Directory.CreateDirectory(MainFile);
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Replace(MainFile, "{}"u8));
+        Assert.Equal([MainFile], Directory.GetFileSystemEntries(folder));
+    }
+
     [Theory]
     [InlineData("", true)]
     [InlineData("{\"n\": 5", true)]

@@ -79,4 +79,46 @@ public sealed class WalletTests : StageTest
         Assert.Equal(User.coinPower * tapsWorth, User.coin);
         Assert.False(button.IsActive || App.Prefs.Has("RESUME_REWARD"));
     }
+
+    [Theory]
+    [InlineData(2.0, 0)]
+    [InlineData(2.9, 2)]
+    public void AFrameLongerThanTwoSecondsWasTimeAway(double frame, int secondsAway)
+    {
+        Game.Host.Step(frame);
+
+        Assert.Equal(secondsAway, App.Prefs.GetInt(nameof(UserData.PREFS.RESUME_REWARD)));
+    }
+
+    [Fact]
+    public void ABurstPaysOnItsFirstCoinAndEveryCoinIsHeardAndAnnounced()
+    {
+        List<string> sounds = [];
+        App.Sound.Played += sounds.Add;
+        EventManager.AddListener(CoinController.EVENT.UPDATE_COIN, CountUpdate);
+
+        EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(Vector2.Zero), 500, 5, GameCoin.KIND.CENTER_COIN);
+        EventManager.Broadcast(GameCoin.EVENT.ADD, 0);
+        Game.Run(FlightSeconds);
+
+        Assert.Equal(500, User.coin);
+        Assert.Equal(6, updates);
+        Assert.Equal(6, sounds.Count(sound => sound == "Coin"));
+
+        // The rate is refreshed once a second, and counts what came in during the second before.
+        Game.Run(1.5);
+        var rate = Game.Find<CoinController>().lb_cps;
+        HashSet<string> shown = [];
+        Game.Host.FrameEnded = () => shown.Add(rate.Text);
+        EventManager.Broadcast(GameCoin.EVENT.ADD, 100);
+        EventManager.Broadcast(GameCoin.EVENT.ADD, 200);
+        EventManager.Broadcast(GameCoin.EVENT.ADD, 300);
+        Game.Run(2.5);
+        Assert.Equal(["(0/s)", "(600/s)"], shown.Order());
+        Assert.Equal(600, User.statistics.CoinPerSec);
+    }
+
+    private int updates;
+
+    private void CountUpdate() => updates++;
 }

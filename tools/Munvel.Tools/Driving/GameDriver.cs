@@ -30,6 +30,9 @@ public sealed class GameDriver : IDisposable
 
     public UserData User => UserData.Instance;
 
+    /// <summary>The sound effects that a driven game asked for and that do not exist, in every game of this process.</summary>
+    public static HashSet<string> UnknownSounds { get; } = [];
+
     /// <summary>The message of the notice that is up, or null.</summary>
     public string? Notice => Zelk_Scene.Instance.noticePopup is { isActive: true } dialog ? dialog.noticeInfo?.msg : null;
 
@@ -110,6 +113,13 @@ public sealed class GameDriver : IDisposable
     {
         Host.Launch(DataFolder, seed + launches++);
         Platform = new LocalPlatform(DataFolder, OpenedLinks.Add);
+        App.Sound.Played += name =>
+        {
+            if (!App.Sound.HasEffect(name))
+            {
+                UnknownSounds.Add(name);
+            }
+        };
         MunvelGame.Start(Platform.Services);
         Host.Step();
     }

@@ -25,6 +25,8 @@ public sealed class ProgressScreens : IScreenSet
             game.Click(battle.btn_giveup);
         }
 
+        // The fight begins only when the ticket can be paid.
+        EventManager.Broadcast(GameCoin.EVENT.ADD, game.User.fieldBaseList.Single(field => field.ID == 2).priceValue);
         EventManager.Broadcast(GameManager.EVENT.BOSS, 2);
         game.Run(0.5);
         game.Click(battle.btn_start);

@@ -80,9 +80,10 @@ public static partial class EventManager
 
     private static bool IsDead(Delegate listener) => listener.Target is null or Component { IsDestroyed: true };
 
+    // A component's function declared as a routine is started as one; any other function's result is dropped.
     private static void StartIfRoutine<TResult>(Delegate listener, TResult result)
     {
-        if (listener.Target is Component owner && result is IEnumerator<Wait> routine)
+        if (typeof(TResult) == typeof(IEnumerator<Wait>) && listener.Target is Component owner && result is IEnumerator<Wait> routine)
         {
             owner.StartRoutine(routine);
         }

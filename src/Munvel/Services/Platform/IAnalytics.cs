@@ -2,5 +2,7 @@ namespace Munvel.Services;
 
 public interface IAnalytics
 {
+    void StartTracking();
+
     void ScreenHit(string screen);
 }

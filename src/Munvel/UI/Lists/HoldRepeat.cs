@@ -31,7 +31,8 @@ internal sealed class HoldRepeat
             return false;
         }
 
-        pressTime = Interval;
+        // The overshoot counts towards the next repeat, or frames that do not divide the interval would slow the cadence.
+        pressTime = Math.Max(pressTime + Interval, 0);
         return true;
     }
 }

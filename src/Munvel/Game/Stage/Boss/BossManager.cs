@@ -107,8 +107,14 @@ public sealed partial class BossManager : Component
         btn_start.SetActive(shown);
     }
 
+    // The ticket was affordable when the battle was offered, but a thief or a staff rescue may have come since.
     private void ClickStart()
     {
+        if (!Currency.Coin.Require(Price))
+        {
+            return;
+        }
+
         isBattle = true;
         ShowPreparation(false);
         goHint.SetActive(true);

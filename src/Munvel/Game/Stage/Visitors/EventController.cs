@@ -17,8 +17,22 @@ public sealed partial class EventController : Component
 
     public enum STATUS { NORMAL, EVENT }
 
-    /// <summary>EVENT while a visitor, or the popup that it brought, holds the stage.</summary>
-    public static STATUS status { get; set; }
+    private static readonly HashSet<object> holders = [];
+    private static bool isVisiting;
+
+    /// <summary>
+    /// EVENT while a visitor is on the stage, or a popup holds it. A page earned at the end of a visit, or in the middle
+    /// of one, must not end the other's hold, so each holds on its own. Setting it starts afresh.
+    /// </summary>
+    public static STATUS status
+    {
+        get => isVisiting || holders.Count > 0 ? STATUS.EVENT : STATUS.NORMAL;
+        set
+        {
+            isVisiting = value == STATUS.EVENT;
+            holders.Clear();
+        }
+    }
 
     public required PoolManager pool { get; init; }
 
@@ -43,6 +57,19 @@ public sealed partial class EventController : Component
         ItemEvent.KIND.SPACE_SHIP => "EventSpaceShip",
         _ => "",
     };
+
+    /// <summary>Holds the stage for as long as <paramref name="holder"/> needs it.</summary>
+    public static void Hold(object holder, bool isHeld)
+    {
+        if (isHeld)
+        {
+            holders.Add(holder);
+        }
+        else
+        {
+            holders.Remove(holder);
+        }
+    }
 
     public void StopEvent() => isPlay = false;
 
@@ -110,7 +137,7 @@ public sealed partial class EventController : Component
             return;
         }
 
-        status = STATUS.EVENT;
+        isVisiting = true;
         visitor.Node.Position = Vector2.Zero;
         visitor.kind = kind;
         visitor.Play();
@@ -126,7 +153,7 @@ public sealed partial class EventController : Component
 
     private void RemoveItem(Node item)
     {
-        status = STATUS.NORMAL;
+        isVisiting = false;
         if (isFirstBus && item.Get<ItemEventBus>() is not null && UserData.Instance.equipCostumeID == BusDriverCostumeID)
         {
             isFirstBus = false;
@@ -140,7 +167,7 @@ public sealed partial class EventController : Component
 
     private void CatchItem(Node item)
     {
-        status = STATUS.NORMAL;
+        isVisiting = false;
         if (item.Get<ItemEvent>() is { } visitor)
         {
             Reward(visitor);

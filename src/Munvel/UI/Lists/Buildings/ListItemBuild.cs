@@ -88,7 +88,7 @@ public sealed class ListItemBuild(RowFrame frame) : ListItem(frame)
         {
             var prefix = data.level < BuildListController.maxLevel ? LevelText(data.level) + " " : "Max ";
             lb_name.Text = Defines.HexToString(prefix, LevelColor) + Defines.GetLocalization(baseData.nameKey);
-            ShowDetail(baseData.detailKey, Highlight(Player.GetBuildLevelForPower(data.ID)));
+            ShowDetail(baseData.detailKey, Highlight(Defines.Amount(Player.GetBuildLevelForPower(data.ID))));
             ShowYield(baseData, data);
         }
     }

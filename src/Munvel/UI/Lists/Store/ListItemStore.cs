@@ -61,7 +61,7 @@ public sealed class ListItemStore(RowFrame frame) : ListItem(frame)
         btn_buy.Clicked = ClickBuy;
     }
 
-    private static string LocalPrice(StoreBase pack) => GlobalOption.Instance?.selectLanguage switch
+    public static string LocalPrice(StoreBase pack) => GlobalOption.Instance?.selectLanguage switch
     {
         GlobalOption.Language.Korean => pack.KRW,
         GlobalOption.Language.Japanese => pack.JPY,

@@ -49,10 +49,11 @@ public sealed partial class PopupAlbumNews
             return;
         }
 
-        EventController.status = EventController.STATUS.NORMAL;
+        EventController.Hold(this, false);
         Defines.PlaySFX("Click");
 
-        var (upperLeft, lowerRight) = (p1.WorldPosition, p2.WorldPosition);
+        // The share takes screen pixels, counted from the lower left corner.
+        var (upperLeft, lowerRight) = (Screen.FromWorld(p1.WorldPosition), Screen.FromWorld(p2.WorldPosition));
         var size = Vector2.Abs(lowerRight - upperLeft);
         var shared = data;
         ZelkCommon.Instance.PostFacebook(new Rect(upperLeft.X, lowerRight.Y, size.X, size.Y), isPosted => OnPostResult(shared, isPosted));

@@ -73,17 +73,17 @@ public sealed partial class PopupAlbumNews : APopup
         animEvent.CallString = FinishAnim;
     }
 
-    private static void SetGameControl(bool isRunning)
+    private void SetGameControl(bool isRunning)
     {
         if (isRunning)
         {
             // A rebirth that began behind the page has stopped the belt for good.
             EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, GameManager.status == GameManager.STATUS.NORMAL);
-            EventController.status = EventController.STATUS.NORMAL;
+            EventController.Hold(this, false);
         }
         else
         {
-            EventController.status = EventController.STATUS.EVENT;
+            EventController.Hold(this, true);
             EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, false);
         }
     }

@@ -7,9 +7,9 @@ public abstract class VisitorPopup : APopup
 
     protected override void Awake() => btn_close.Clicked = ClickClose;
 
-    protected override void OnEnable() => EventController.status = EventController.STATUS.EVENT;
+    protected override void OnEnable() => EventController.Hold(this, true);
 
-    protected override void OnDisable() => EventController.status = EventController.STATUS.NORMAL;
+    protected override void OnDisable() => EventController.Hold(this, false);
 
     protected void ClickClose()
     {

@@ -1,0 +1,63 @@
+namespace Munvel.Services;
+
+/// <summary>Sells the ruby packs for real money. A granted product is consumed at once, so it can be bought again.</summary>
+public sealed class ZelkAOS_Purchase : Component
+{
+    /// <summary>The product being granted.</summary>
+    public string sku { get; private set; } = "";
+
+    private static IBilling Billing => PlatformServices.Current.Billing;
+
+    protected override void Start()
+    {
+        EventManager.AddListener(ZelkCommon.EVENT.PurchaseItem, PurchaseItem);
+        EventManager.AddListener(ZelkCommon.EVENT.RestoreItem, RestoreItem);
+        Billing.Connect();
+    }
+
+    private void PurchaseItem(StoreBase item)
+    {
+        // The overlay holds the game still until the shop answers, so one purchase runs at a time.
+        EventManager.Broadcast(LoadingUI.EVENT.SHOW);
+        Billing.Purchase(item.Android_ID, Settings.Current.developerPayload, ActionProductPurchased);
+    }
+
+    private void ActionProductPurchased(string? productId)
+    {
+        EventManager.Broadcast(LoadingUI.EVENT.HIDE);
+        if (productId is not null)
+        {
+            ConsumePurchaseItem(productId);
+        }
+    }
+
+    private void RestoreItem()
+    {
+        EventManager.Broadcast(LoadingUI.EVENT.SHOW);
+        Billing.RetrieveOwned(ActionRetrieveProducsFinished);
+    }
+
+    // One owned product a restore: the rest wait for the next one.
+    private void ActionRetrieveProducsFinished(IReadOnlyList<string>? owned)
+    {
+        EventManager.Broadcast(LoadingUI.EVENT.HIDE);
+        if (owned is [var first, ..])
+        {
+            ConsumePurchaseItem(first);
+        }
+    }
+
+    private void ConsumePurchaseItem(string productId)
+    {
+        sku = productId;
+
+        // A product that the store no longer lists is kept owned rather than used up for nothing.
+        if (UserData.Instance.storeBaseList.Find(row => row.Kind == StoreBase.KIND.Ruby && row.Android_ID == sku) is not { } row)
+        {
+            return;
+        }
+
+        EventManager.Broadcast(ZelkCommon.EVENT.PurchaseItemResult, row);
+        Billing.Consume(sku);
+    }
+}

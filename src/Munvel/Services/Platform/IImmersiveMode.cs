@@ -1,0 +1,9 @@
+namespace Munvel.Services;
+
+/// <summary>Hides the system's own bars so that the game fills the screen.</summary>
+public interface IImmersiveMode
+{
+    bool IsImmersive { get; }
+
+    void Enable();
+}

@@ -1,0 +1,79 @@
+namespace Munvel.Tests;
+
+/// <summary>The album, the missions and the statistics as the player reads them.</summary>
+public sealed class ProgressPopupTests : VisitorTest
+{
+    private const int Pages = 44;
+
+    [Fact]
+    public void AnEmptyAlbumSaysSo()
+    {
+        var album = Open<PopupAlbum>(GameManager.POPUP_LIST.ALBUM);
+        Assert.True(album.goBlank.IsActiveInScene);
+        Assert.Equal("0 / 44", album.lb_collect_count.Text);
+    }
+
+    [Fact]
+    public void EveryPageOfAFullAlbumOpensWithItsPictureAndHeadline()
+    {
+        User.albumList.AddRange(User.albumBaseList.Select(page => new Album { ID = page.ID, isComplete = true }));
+        var album = Open<PopupAlbum>(GameManager.POPUP_LIST.ALBUM);
+        Assert.False(album.goBlank.IsActiveInScene);
+        Assert.Equal("44 / 44", album.lb_collect_count.Text);
+
+        var cells = Game.FindAll<ListAlbum>().Where(cell => cell.Node.IsActiveInScene).ToList();
+        Assert.Equal(Pages, cells.Count);
+        var page = Game.Find<PopupAlbumNews>();
+        var headlines = new HashSet<string>();
+        foreach (var cell in cells)
+        {
+            Game.Click(cell.btn_Detail);
+            Game.Run(0.4);
+            Assert.Equal(cell.baseData, page.baseData);
+            Assert.NotNull(page.tex_image.Picture);
+            Assert.True(headlines.Add(page.lb_news_detail.Text), page.lb_news_detail.Text);
+            Assert.DoesNotContain("AlbumNews_", page.lb_news_detail.Text, StringComparison.Ordinal);
+
+            // A page from the album is an ordinary popup: the back key closes it, and the game runs on.
+            Game.Host.PressKey(Key.Escape);
+            Game.Run(0.4);
+            Assert.False(page.Node.IsActiveInScene);
+            Assert.Equal(1, Defines.gameTime);
+        }
+    }
+
+    [Fact]
+    public void EveryMissionAndFigureHasItsText()
+    {
+        var missions = Rows<ListAchievement>(GameManager.POPUP_LIST.ACHIEVEMENT);
+        Assert.Equal(20, missions.Count);
+        Assert.All(missions, row => AssertTexts(row.lb_title, row.lb_description));
+        Game.Host.PressKey(Key.Escape);
+
+        User.statistics.TotalPlayTime = ((50 * 60) + 30) * 60;
+        var figures = Rows<ListStatistics>(GameManager.POPUP_LIST.STATISTICS);
+        Assert.Equal(21, figures.Count);
+        Assert.All(figures, row => AssertTexts(row.lb_name, row.lb_value));
+        Assert.Equal("02day 02:30", figures.Single(row => row.ID == 20).lb_value.Text);
+    }
+
+    private static void AssertTexts(params Label[] labels) => Assert.All(labels, label =>
+    {
+        Assert.False(string.IsNullOrWhiteSpace(label.Text));
+        Assert.DoesNotContain('_', label.Text);
+        Assert.DoesNotContain('{', label.Text);
+    });
+
+    private T Open<T>(GameManager.POPUP_LIST popup) where T : Component
+    {
+        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, popup);
+        Game.Run(0.5);
+        return Game.Find<T>();
+    }
+
+    private List<T> Rows<T>(GameManager.POPUP_LIST popup) where T : Component
+    {
+        Open<APopup>(popup);
+        return [.. Game.FindAll<T>().Where(row => row.Node.IsActiveInScene)];
+    }
+}

@@ -1,0 +1,123 @@
+using static Munvel.Game.ItemEvent;
+using Mission = Munvel.Services.ZelkCommon.ACHIEVEMENT_KIND;
+
+namespace Munvel.Tests;
+
+/// <summary>Each visitor in its own scene, tapped and left alone.</summary>
+public sealed class VisitTests : VisitorTest
+{
+    public static TheoryData<KIND, bool> Visits()
+    {
+        var visits = new TheoryData<KIND, bool>();
+        foreach (var kind in Enum.GetValues<KIND>())
+        {
+            visits.Add(kind, true);
+            visits.Add(kind, false);
+        }
+
+        return visits;
+    }
+
+    [Theory]
+    [MemberData(nameof(Visits))]
+    public void AVisitPaysWhatItShouldAndLeavesTheStageReady(KIND kind, bool isTapped)
+    {
+        var visitor = Bring<ItemEvent>(kind);
+        Assert.Equal(EventController.STATUS.EVENT, EventController.status);
+        if (isTapped)
+        {
+            Tap(visitor);
+        }
+
+        WaitUntilGone();
+        ClosePages();
+        Game.Run(FlightSeconds);
+        AssertStageReady();
+
+        var figures = User.statistics;
+        var abducted = User.allyList.Where(ally => ally.isSpace).ToList();
+        var coins = User.coin - StartingCoins;
+        switch (kind)
+        {
+            case KIND.NEWS_PAPER:
+                Assert.Equal(isTapped ? 1 : 0, figures.TotalNewsPaper);
+                break;
+            case KIND.LOTTO:
+                Assert.Equal(isTapped ? 1 : 0, figures.TotalLotto);
+                break;
+            case KIND.GIFT_BOX:
+                Assert.Equal(isTapped ? 1 : 0, figures.TotalGiftBox);
+                Assert.Equal(isTapped, User.buffList.Exists(buff => buff.ID is >= 2 and <= 5));
+                break;
+            case KIND.BUS:
+                Assert.Equal(isTapped ? 1 : 0, figures.TotalLuckyBus);
+                break;
+            case KIND.RICH:
+                Assert.Equal(isTapped ? (3 * User.coinPower, 1) : (0, 0), (coins, figures.TotalRich));
+                Assert.Equal(isTapped, Reports.Contains(Mission.EVENT_RICH_1));
+                Assert.Equal(isTapped, HasPage(AlbumBase.KIND.RICH));
+                break;
+            case KIND.THIEF:
+                // Caught, he gives back all he took and a bounty; gone, he keeps it.
+                Assert.True(isTapped ? coins == 100 * User.coinPower : coins < -StartingCoins / 100, $"{coins} coins");
+                Assert.Equal(isTapped ? 1 : 0, figures.TotalThief);
+                Assert.Equal(isTapped, Reports.Contains(Mission.EVENT_THIEF_1));
+                Assert.Equal(isTapped, HasPage(AlbumBase.KIND.THIEF));
+                break;
+            case KIND.SPACE_SHIP:
+                Assert.Equal(isTapped ? 1000 : 0, coins);
+                Assert.Equal(isTapped ? 0 : 1, abducted.Count);
+                Assert.Equal(!isTapped, abducted.Count == 1 && HasPage(AlbumBase.KIND.SPACE1 + (abducted[0].ID - 1)));
+                break;
+        }
+
+        if (kind != KIND.THIEF && kind != KIND.RICH && kind != KIND.SPACE_SHIP)
+        {
+            Assert.Equal(0, coins);
+        }
+    }
+
+    private bool HasPage(AlbumBase.KIND page) => User.albumList.Exists(album => album.ID == (int)page);
+
+    /// <summary>Taps the visitor as a player would, and plays what follows the tap.</summary>
+    private void Tap(ItemEvent visitor)
+    {
+        switch (visitor)
+        {
+            case ItemEventThief:
+                Game.Run(1.5); // well into his stealing
+                Game.Click(visitor.btn_item);
+                break;
+            case ItemEventRich rich:
+                TapWhenOffered(rich);
+                for (var press = 0; press < 3; press++)
+                {
+                    Game.Click(rich.btn_buttonPos);
+                }
+
+                break;
+            default:
+                TapWhenOffered(visitor);
+                break;
+        }
+
+        Game.Run(0.5);
+        var popup = visitor switch
+        {
+            ItemEventNewPaper => Game.Find<PopupVideo>(),
+            ItemEventLotto => (VisitorPopup)Game.Find<PopupLotto>(),
+            _ => null,
+        };
+        if (popup is not null)
+        {
+            Assert.True(popup.Node.IsActiveInScene);
+            Assert.Equal(EventController.STATUS.EVENT, EventController.status);
+            Game.Click(popup.btn_close);
+        }
+
+        if (visitor is ItemEventBus)
+        {
+            Assert.True(Belt.isLuckyBus);
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace Munvel.Tools;
+
+/// <summary>The screens that the services on this computer put up in place of the outside ones.</summary>
+public sealed class LocalServiceScreens : IScreenSet
+{
+    public void Show(Studio studio)
+    {
+        using var game = studio.Play();
+        var bar = game.Find<BotUI>();
+        game.Click(bar[BotUI.TAB_LIST.STORE].toggle);
+        game.Run(0.5);
+        game.Click(game.Find<ListItemStore>(row => row.baseData?.ID == 3).btn_buy);
+        Shoot("service-shop", 0.5);
+        game.Host.PressKey(Key.Escape);
+
+        ShowVideos(studio, game);
+        ShowAdverts(studio, game);
+
+        EventManager.Broadcast(ZelkCommon.EVENT.RestoreItem);
+        Shoot("service-restore-nothing", 0.5);
+        game.Host.PressKey(Key.Escape);
+
+        EventManager.Broadcast(ZelkCommon.EVENT.SendMail);
+        Shoot("service-mail-unset", 0.5);
+        game.Host.PressKey(Key.Escape);
+
+        ZelkCommon.Instance.GoStore();
+        Shoot("service-store-unset", 0.5);
+        game.Host.PressKey(Key.Escape);
+        game.WaitForGame();
+
+        ZelkCommon.Instance.PostFacebook(new Rect(50, 200, 440, 560), _ => { });
+        game.Host.RunUntil(() => game.Platform.IsScreenOpen);
+        Shoot("service-share-saved", 0.5);
+        game.Host.PressKey(Key.Escape);
+
+        void Shoot(string name, double seconds)
+        {
+            game.Run(seconds);
+            studio.Shot(name);
+        }
+    }
+
+    private static void ShowVideos(Studio studio, GameDriver game)
+    {
+        ZelkCommon.Instance.PlayVideo(null);
+        game.Run(2.2);
+        studio.Shot("service-video");
+        game.Host.PressKey(Key.Escape);
+        game.Run(0.5);
+    }
+
+    private static void ShowAdverts(Studio studio, GameDriver game)
+    {
+        // The first request makes the banner, which stays hidden; the second shows it.
+        EventManager.Broadcast(Zelk_Admob.EVENT.RefreshBanner);
+        game.Run(0.2);
+        EventManager.Broadcast(Zelk_Admob.EVENT.RefreshBanner);
+        game.Run(0.5);
+        studio.Shot("service-banner");
+        EventManager.Broadcast(Zelk_Admob.EVENT.ShowInterstisialsBanner);
+        game.Run(0.6);
+        studio.Shot("service-interstitial");
+        game.Host.PressKey(Key.Escape);
+        EventManager.Broadcast(Zelk_Admob.EVENT.RemoveBanner);
+        game.Run(0.3);
+    }
+}
