@@ -32,7 +32,7 @@ public sealed partial class TextFitTests
     {
         var faults = new HashSet<string>();
         var studio = new Studio(language, shot => faults.UnionWith(
-            App.Scenes.Root.FindAll<Label>().Where(label => label.IsActiveInScene).Select(Fault).OfType<string>()
+            App.Scenes.Root.FindAll<Label>().Where(label => label.IsActiveInScene && !IsPlayersOwn(label)).Select(Fault).OfType<string>()
                 .Select(fault => $"{shot}: {fault}")));
 
         foreach (var set in Studio.Sets)
@@ -61,6 +61,9 @@ public sealed partial class TextFitTests
 
         Assert.Empty(faults.OfType<string>());
     }
+
+    /// <summary>A home name is the player's to make as long as they like; its plate cuts it short on purpose.</summary>
+    private static bool IsPlayersOwn(Label label) => UserData.Instance is { homeName: { Length: > 0 } name } && label.Text == name;
 
     private static bool HasTable(string language) =>
         Assets.Locate().TextsUnder("CSV/Localization").Any(table => table.StartsWith($"KEY,{language}", StringComparison.Ordinal));
