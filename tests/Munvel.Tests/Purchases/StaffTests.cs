@@ -114,6 +114,13 @@ public sealed class StaffTests : PurchaseTest
         Assert.Equal(Record(1).coinPower, User.coin);
         Assert.InRange(Record(2).poisonTime, poisonBefore - 5, poisonBefore - 4);
         Assert.True(Record(1).isSleep);
+        Assert.InRange(User.skillList[1].remainTime, 500 - 6, 500 - 4);
+
+        var chili = User.buildList.Single(build => build.ID == BuildID.ChiliStand);
+        var yieldBefore = chili.remainTime;
+        Open(BotUI.TAB_LIST.STORE);
+        Game.Run(2);
+        Assert.InRange(chili.remainTime, yieldBefore - 2.3f, yieldBefore - 1.9f);
 
         Relaunch(secondsAway: 600);
         Game.Run(0.1);

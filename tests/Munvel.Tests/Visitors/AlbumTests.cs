@@ -104,7 +104,7 @@ public sealed class AlbumTests : VisitorTest
     protected override void Arrange(UserData user)
     {
         base.Arrange(user);
-        user.coin = 10_000_000;
+        user.coin = 100_000_000;
     }
 
     private static AlbumBase.KIND[] Range(AlbumBase.KIND first, AlbumBase.KIND last) =>
