@@ -65,6 +65,26 @@ public sealed partial class TextFitTests
     /// <summary>A home name is the player's to make as long as they like; its plate cuts it short on purpose.</summary>
     private static bool IsPlayersOwn(Label label) => UserData.Instance is { homeName: { Length: > 0 } name } && label.Text == name;
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryHeadlineFitsItsPage(GlobalOption.Language language)
+    {
+        using var game = GameDriver.Play(language: language);
+        var page = game.Find<PopupAlbumNews>().Node;
+
+        var faults = Enum.GetValues<AlbumBase.KIND>().SelectMany(kind =>
+        {
+            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEWS_OPEN, kind, false);
+            game.Run(0.1);
+            var found = page.FindAll<Label>().Where(label => label.IsActiveInScene).Select(Fault).OfType<string>().ToList();
+            game.Host.PressKey(Key.Escape);
+            game.Run(0.1);
+            return found;
+        });
+
+        Assert.Empty(faults);
+    }
+
     private static bool HasTable(string language) =>
         Assets.Locate().TextsUnder("CSV/Localization").Any(table => table.StartsWith($"KEY,{language}", StringComparison.Ordinal));
 
