@@ -2,14 +2,12 @@ using static Munvel.Core.EventManager;
 
 namespace Munvel.Tests;
 
-public sealed class EventManagerTests : IDisposable
+public sealed class EventManagerTests : EngineTest
 {
-    private readonly HeadlessHost host = new();
     private readonly List<string> heard = [];
 
     public EventManagerTests()
     {
-        host.Launch();
         foreach (var id in (EventId[])[Ping.First, Ping.Second, Pong.First, "text id", nameof(Ping.First)])
         {
             RemoveListener(id);
@@ -25,12 +23,6 @@ public sealed class EventManagerTests : IDisposable
     private enum Pong
     {
         First,
-    }
-
-    public void Dispose()
-    {
-        App.Shutdown();
-        GC.SuppressFinalize(this);
     }
 
     [Fact]
@@ -66,12 +58,15 @@ public sealed class EventManagerTests : IDisposable
     public void ADeadOwnerOrAFreeFunctionIsNeverCalledAndLeavesEveryEvent()
     {
         var doomed = Listener("doomed", inScene: true);
+        var doomedNode = App.Scenes.Root.AddChild(new HearingNode(heard));
         var plain = new Plain(heard);
         AddListener(Ping.First, (Action<int>)doomed.Heard);
         AddListener(Ping.Second, (Action<int>)doomed.Heard);
+        AddListener(Ping.First, (Action<int>)doomedNode.Heard);
         AddListener(Ping.First, (Action<int>)plain.Heard);
         AddListener(Pong.First, (Action<int>)FreeFunction);
         doomed.Node.Destroy();
+        doomedNode.Destroy();
 
         Broadcast(Ping.First, 1);
         Broadcast(Pong.First, 2);
@@ -188,7 +183,7 @@ public sealed class EventManagerTests : IDisposable
 
         Broadcast<int, IEnumerator<Wait>>(Ping.First, 3);
         Broadcast<int, int>(Ping.Second, 4);
-        host.Step();
+        Host.Step();
         Assert.Equal(["owner counts 3", "owner doubles 4", "owner counted on"], heard);
     }
 
@@ -239,6 +234,11 @@ public sealed class EventManagerTests : IDisposable
             heard.Add($"{name} doubles {value}");
             return value * 2;
         }
+    }
+
+    private sealed class HearingNode(List<string> heard) : Node
+    {
+        public void Heard(int value) => heard.Add($"node {value}");
     }
 
     private sealed class Plain(List<string> heard)

@@ -101,6 +101,20 @@ public sealed class NetPhotoTests : NetTest
     }
 
     [Fact]
+    public void AnAnswerThatIsNotHttpSkipsToTheNextAddress()
+    {
+        using var rubbish = new RubbishServer();
+        using var server = new LocalServer(_ => new Reply(200, Png(30)));
+        Photos.host = Host127;
+        Photos.AddQueue($"{rubbish.Address}/photo.png");
+        Photos.AddQueue($"{server.Address}/next.png");
+        Photos.StartDownload();
+
+        StepUntil(() => !Photos.isLoad);
+        Assert.Equal((1, 1), (rubbish.Visits, Photos.LocalNames.Count));
+    }
+
+    [Fact]
     public void NothingIsFetchedFromAnotherHostOrWhileTheHostIsUnset()
     {
         using var server = new LocalServer(_ => new Reply(200, Png(20)));

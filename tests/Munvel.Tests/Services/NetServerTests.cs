@@ -122,6 +122,19 @@ public sealed class NetServerTests : NetTest
         Assert.Empty(client.sendDataList);
     }
 
+    [Fact]
+    public void AnAnswerThatIsNotHttpIsAFailure()
+    {
+        using var server = new RubbishServer();
+        var client = Client(server.Address);
+        REQUEST.RequestTime();
+        client.RequestData();
+
+        StepUntil(() => replies.Count > 0);
+        Assert.Equal((int)RESPONSE.RESULT.R0010, Assert.Single(replies).Reply!.RESPONSE_COMMON!.result);
+        Assert.Single(client.sendDataList);
+    }
+
     [Theory]
     [InlineData(Platform.IPhone, Zelk.OSType.Android, "IOS", "")]
     [InlineData(Platform.WindowsEditor, Zelk.OSType.Android, "Android", "test")]

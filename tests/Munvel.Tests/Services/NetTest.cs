@@ -6,26 +6,25 @@ using System.Text;
 namespace Munvel.Tests;
 
 /// <summary>A bare engine beside a web server of the test's own on this machine.</summary>
-public abstract class NetTest : IDisposable
+public abstract class NetTest : EngineTest
 {
     private const int RealWaitMilliseconds = 2;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     protected NetTest()
+        : this(Directory.CreateTempSubdirectory("munvel-net-").FullName)
     {
-        Host.CacheFolder = Path.Combine(Folder, "cache");
-        Host.Launch();
     }
 
-    protected HeadlessHost Host { get; } = new();
+    private NetTest(string folder)
+        : base(Path.Combine(folder, "cache")) => Folder = folder;
 
-    protected string Folder { get; } = Directory.CreateTempSubdirectory("munvel-net-").FullName;
+    protected string Folder { get; }
 
-    public void Dispose()
+    public override void Dispose()
     {
-        App.Shutdown();
+        base.Dispose();
         Directory.Delete(Folder, recursive: true);
-        GC.SuppressFinalize(this);
     }
 
     protected static T Place<T>(T component) where T : Component
@@ -126,6 +125,43 @@ public sealed class LocalServer : IDisposable
             context.Response.StatusCode = reply.Status;
             await context.Response.OutputStream.WriteAsync(reply.Body);
             context.Response.Close();
+        }
+    }
+}
+
+/// <summary>A server on 127.0.0.1 that answers whatever it is asked with bytes that are not HTTP at all.</summary>
+public sealed class RubbishServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    public RubbishServer()
+    {
+        listener.Start();
+        _ = Task.Run(Serve);
+    }
+
+    public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
+
+    public int Visits { get; private set; }
+
+    public void Dispose() => listener.Stop();
+
+    private async Task Serve()
+    {
+        while (true)
+        {
+            try
+            {
+                using var client = await listener.AcceptTcpClientAsync();
+                Visits++;
+                var stream = client.GetStream();
+                _ = await stream.ReadAsync(new byte[1024]);
+                await stream.WriteAsync("\u0001\u0002 NOT HTTP \uFFFD\r\n\r\n"u8.ToArray());
+            }
+            catch (Exception error) when (error is SocketException or ObjectDisposedException or IOException)
+            {
+                return;
+            }
         }
     }
 }

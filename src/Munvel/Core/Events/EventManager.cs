@@ -18,7 +18,7 @@ public static partial class EventManager
         }
 
         // Events that are seldom sent would otherwise hold on to every scene that ever listened to them.
-        Listeners[eventID] = [.. current.Where(listener => listener.Target is not Component { IsDestroyed: true }), callback];
+        Listeners[eventID] = [.. current.Where(listener => !IsDestroyed(listener.Target)), callback];
     }
 
     public static void RemoveListener(EventId eventID, Delegate callback) =>
@@ -78,7 +78,10 @@ public static partial class EventManager
         }
     }
 
-    private static bool IsDead(Delegate listener) => listener.Target is null or Component { IsDestroyed: true };
+    private static bool IsDead(Delegate listener) => listener.Target is null || IsDestroyed(listener.Target);
+
+    // Scene objects are nodes and the components on them; any other owner lives as long as it is listening.
+    private static bool IsDestroyed(object? owner) => owner is Component { IsDestroyed: true } or Node { IsDestroyed: true };
 
     // A component's function declared as a routine is started as one; any other function's result is dropped.
     private static void StartIfRoutine<TResult>(Delegate listener, TResult result)

@@ -17,7 +17,10 @@ public static class Web
     // Time-outs are the callers' business, counted in frames, so the client itself waits as long as they let it.
     private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
 
-    /// <summary>The address made of a configured host and a path, or null while the host is unset.</summary>
+    /// <summary>
+    /// The address made of a configured host (a name, or a whole address) and a path; null while the host is unset or
+    /// is no web address.
+    /// </summary>
     public static Uri? Address(string host, string path)
     {
         if (string.IsNullOrWhiteSpace(host))
@@ -26,7 +29,8 @@ public static class Web
         }
 
         string root = host.Contains("://", StringComparison.Ordinal) ? host : "http://" + host;
-        return Uri.TryCreate(root.TrimEnd('/') + path, UriKind.Absolute, out var address) ? address : null;
+        string text = path.Length == 0 ? root : root.TrimEnd('/') + path;
+        return Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
     }
 
     public static CancellationTokenSource Get(Uri address, Action<WebAnswer> answered) =>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Munvel.Core;
 
 /// <summary>
@@ -93,35 +91,6 @@ public sealed partial class PhotoManager : Component
         photoDB.Clear();
     }
 
-    public void LoadPhoto(string url)
-    {
-        if (url.Length == 0 || LocalDownload(GetName(url)))
-        {
-            return;
-        }
-
-        AddQueue(url);
-        StartDownload();
-    }
-
-    public void AddQueue(string filePath)
-    {
-        if (filePath.Length > 0 && !CheckLocalPhoto(GetName(filePath)) && !queue.Contains(filePath))
-        {
-            queue.Enqueue(filePath);
-            total = queue.Count;
-        }
-    }
-
-    public void StartDownload()
-    {
-        if (!isLoad)
-        {
-            (timer, count, isLoad) = (0, 0, true);
-            ContinueDownload();
-        }
-    }
-
     public Picture? GetTexture(string url)
     {
         if (url.Length == 0)
@@ -187,80 +156,11 @@ public sealed partial class PhotoManager : Component
         photoDB.Clear();
     }
 
-    protected override void Update()
-    {
-        if (!isLoad || www is null)
-        {
-            return;
-        }
-
-        timer += Time.Delta;
-        if (timer > DownloadSeconds)
-        {
-            timer = 0;
-            Drop();
-            ContinueDownload();
-        }
-    }
-
     protected override void OnDestroy() => Drop();
 
     private PhotoMaterial Keep(PhotoMaterial material)
     {
         matList.Add(material);
         return material;
-    }
-
-    private void ContinueDownload()
-    {
-        count = queue.Count;
-        if (queue.TryDequeue(out var url))
-        {
-            Loading?.Invoke(total - count + 1, total);
-            DownLoad(url);
-            return;
-        }
-
-        var complete = Complete;
-        (isLoad, Complete, Loading) = (false, null, null);
-        complete?.Invoke();
-    }
-
-    private void DownLoad(string url)
-    {
-        var address = Uri.TryCreate(url, UriKind.Absolute, out var parsed) ? parsed : null;
-        if (HaveLocal(url) || host.Length == 0 || address is null || address.Host != host)
-        {
-            ContinueDownload();
-            return;
-        }
-
-        timer = 0;
-        var run = ++downloads;
-        www = Web.Get(address, answer =>
-        {
-            if (run == downloads && !IsDestroyed)
-            {
-                www = null;
-                Downloaded(url, answer);
-                ContinueDownload();
-            }
-        });
-    }
-
-    private void Downloaded(string url, WebAnswer answer)
-    {
-        using var image = answer.IsSuccess ? SKImage.FromEncodedData(answer.Body) : null;
-        if (image is { Width: > NarrowestKept })
-        {
-            SaveWWWToLocal(GetName(url), image);
-        }
-    }
-
-    private void Drop()
-    {
-        downloads++;
-        www?.Cancel();
-        www = null;
     }
 }

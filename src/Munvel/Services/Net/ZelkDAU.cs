@@ -6,6 +6,8 @@ namespace Munvel.Services;
 /// </summary>
 public sealed class ZelkDAU : Component
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     /// <summary>The game's id at the visitor counter.</summary>
     public string id { get; init; } = "";
 
@@ -23,7 +25,8 @@ public sealed class ZelkDAU : Component
     {
         if (Web.Address(host, $"/cwidget/{id}/ffffff000000.png") is { } address)
         {
-            Web.Get(address, static _ => { });
+            // Nobody waits for the answer, so a counter that never answers must not hold a connection for ever.
+            Web.Get(address, static _ => { }).CancelAfter(Patience);
         }
     }
 
