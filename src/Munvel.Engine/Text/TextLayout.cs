@@ -16,7 +16,7 @@ internal sealed class TextLayout
     private const float SizeStep = 0.5f;
     private const float Tolerance = 0.01f;
     private const int MostLetters = 2000;
-    private const int BalanceSteps = 8;
+    private const int BalanceSteps = 6;
     private const char Ellipsis = '…';
 
     private readonly TextRequest request;
@@ -91,6 +91,11 @@ internal sealed class TextLayout
     private void Balance(Paragraph paragraph)
     {
         var (lines, splits, widest) = (paragraph.LineCount, paragraph.SplitsAWord, paragraph.Width);
+        if (lines < 2)
+        {
+            return;
+        }
+
         float? narrowest = null;
         paragraph.Wrap(null);
         if (paragraph.LineCount == lines)
