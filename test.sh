@@ -3,7 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
-install_packages "${GAME_PACKAGES[@]}" xvfb xdotool
+install_packages "${GAME_PACKAGES[@]}" xvfb xdotool python3-xlib
 dotnet format whitespace --folder --verify-no-changes --exclude '**/bin' '**/obj'
 dotnet build -c Release --nologo -v quiet
 dotnet test -c Release --no-build --nologo

@@ -10,7 +10,8 @@ public static class Program
             {
                 ["screens", .. var rest] => ScreensCommand.Run(rest),
                 ["balance", .. var rest] => BalanceCommand.Run(rest),
-                _ => throw new UsageException("name a command: screens or balance"),
+                ["pace", .. var rest] => PaceCommand.Run(rest),
+                _ => throw new UsageException("name a command: screens, balance or pace"),
             };
         }
         catch (UsageException error)

@@ -10,9 +10,9 @@ public sealed class LinkTests : ServiceTest
     [InlineData("https://munvel.example/news?id=1", "https://munvel.example/news?id=1", null)]
     [InlineData("market://details?id=com.munvel.king", "https://store.example/store/apps/details?id=com.munvel.king", null)]
     [InlineData("market://details?id=", null, "no store page")]
-    [InlineData("", null, "no address")]
-    [InlineData("file:///etc/passwd", null, "can't be opened")]
-    [InlineData("javascript:alert(1)", null, "can't be opened")]
+    [InlineData("", null, "not been set up")]
+    [InlineData("file:///etc/passwd", null, "could not open")]
+    [InlineData("javascript:alert(1)", null, "could not open")]
     public void OnlyWebAndStoreLinksLeaveTheGame(string url, string? opened, string? notice)
     {
         PlatformServices.Current.Links.Open(url);

@@ -32,6 +32,7 @@ public sealed class LottoTests : VisitorTest
     [Fact]
     public void ThreeMissesWithNoVideoLoseTheStake()
     {
+        Game.Platform.VideosInStock = false;
         var stake = OpenAndPay();
         TurnCards(isLucky: false, 3);
 

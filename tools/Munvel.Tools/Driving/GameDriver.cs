@@ -96,6 +96,19 @@ public sealed class GameDriver : IDisposable
         Host.Click(point);
     }
 
+    /// <summary>Clicks a button if a press there would reach it, and answers whether it did.</summary>
+    public bool TryClick(TouchArea button)
+    {
+        button.Parent?.Closest<ScrollView>()?.Reveal(button);
+        if (!button.IsActiveInScene || App.Input.HitTest(button.WorldBounds.Center) != button)
+        {
+            return false;
+        }
+
+        Host.Click(button.WorldBounds.Center);
+        return true;
+    }
+
     /// <summary>Answers the notice that is up, through its buttons.</summary>
     public void Answer(bool yes = true)
     {

@@ -1,0 +1,79 @@
+namespace Munvel.Tools;
+
+/// <summary>Plays a new game as a sensible player would, and prints how soon it reached each milestone.</summary>
+public static class PaceCommand
+{
+    public const string Usage = "pace [--hours H] [--seed N]";
+
+    private const double FrameSeconds = 1 / 30.0;
+    private const double ShopSeconds = 2;
+    private const double ReportSeconds = 120;
+
+    public static int Run(string[] args)
+    {
+        var options = new Options(args, "--hours", "--seed");
+        var hours = options.Get("--hours", 1.0);
+        var seed = options.Get("--seed", 1);
+        var log = Play(hours, seed, Console.Out);
+        return log ? 0 : 1;
+    }
+
+    /// <summary>Plays for the given hours of play from a new game, and reports; false when a figure falls short.</summary>
+    public static bool Play(double hours, int seed, TextWriter output)
+    {
+        using var game = new GameDriver(seed);
+        var pilot = new Pilot(game, new Random(seed));
+        var shopper = new Shopper(game);
+        var log = new PaceLog();
+
+        game.WaitForGame();
+        game.Host.RunUntil(() => { pilot.Act(); return game.Find<TargetController>().isBeltMove; }, withinSeconds: 60);
+
+        var user = game.User;
+        var rebirths = user.rebirth;
+        double played = 0, nextShop = 0, nextReport = ReportSeconds;
+        while (played < hours * 3600)
+        {
+            game.Host.Step(FrameSeconds);
+            played += FrameSeconds;
+            pilot.Act();
+            if (played >= nextShop)
+            {
+                nextShop = played + ShopSeconds;
+                shopper.Shop();
+                user = game.User;
+                log.NoteAffordable(played, shopper.CanAffordAnything());
+                Note(log, user, played, game);
+            }
+
+            if (user.rebirth != rebirths)
+            {
+                rebirths = user.rebirth;
+                log.NoteRebirth(shopper.LastRebirthReward);
+            }
+
+            if (played >= nextReport)
+            {
+                nextReport += ReportSeconds;
+                output.WriteLine(FormattableString.Invariant($"  {TimeSpan.FromSeconds(played):h\\:mm} hero {user.skillList[0].level}, coins {user.coin:#,##0}, field {user.mapNo}, rebirths {user.rebirth}, tap {user.coinPower}, earned {user.TotalCoin:#,##0}, bosses {pilot.BossesBeaten} won {pilot.BossesLost} lost"));
+            }
+        }
+
+        return log.Report(output, played);
+    }
+
+    private static void Note(PaceLog log, UserData user, double played, GameDriver game)
+    {
+        log.Note("first level-up", played, user.skillList[0].level > 1);
+        log.Note("first hire", played, user.allyList.Any(ally => ally.GetLive()));
+        log.Note("field 2", played, user.fieldList.Any(field => field.ID == 2 && field.isClear));
+        log.Note("field 6", played, user.fieldList.Any(field => field.ID == 6 && field.isClear));
+        log.Note("rebirth open", played, game.FindAll<ListItemSkill>().Any(row => row.data?.kind == Skill.KIND.REBIRTH && row.btn_levelup.IsTouchable));
+        log.Note("everything at its top level", played, IsEverythingAtTop(user));
+    }
+
+    private static bool IsEverythingAtTop(UserData user) =>
+        user.skillList.All(skill => skill.GetData(skill.level + 1).levelCost == BalanceManager.NoFurtherLevel)
+        && user.allyList.All(ally => ally.GetData(ally.level + 1).levelCost == BalanceManager.NoFurtherLevel)
+        && user.buildList.Count == BuildID.Last && user.buildList.All(build => build.level >= BuildListController.maxLevel);
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Munvel.Tools;
+
+/// <summary>When each milestone of a played game was reached, in seconds of play, and how that compares with the targets.</summary>
+public sealed class PaceLog
+{
+    private const double Minute = 60;
+    private const double Hour = 3600;
+
+    private readonly Dictionary<string, double> reached = [];
+    private double lastAffordable;
+
+    public double LongestWaitInFirstHour { get; private set; }
+
+    public int FirstRebirthReward { get; private set; } = -1;
+
+    public void Note(string milestone, double seconds, bool holds)
+    {
+        if (holds)
+        {
+            reached.TryAdd(milestone, seconds);
+        }
+    }
+
+    public void NoteAffordable(double seconds, bool canAfford)
+    {
+        if (canAfford || seconds > Hour)
+        {
+            lastAffordable = seconds;
+        }
+
+        LongestWaitInFirstHour = Math.Max(LongestWaitInFirstHour, Math.Min(seconds, Hour) - lastAffordable);
+    }
+
+    public void NoteRebirth(int reward)
+    {
+        if (FirstRebirthReward < 0)
+        {
+            FirstRebirthReward = reward;
+        }
+    }
+
+    /// <summary>Prints each figure beside its target, and answers whether all that were measured hold.</summary>
+    public bool Report(TextWriter output, double playedSeconds)
+    {
+        var rows = new (string Name, string Target, string Figure, bool? Holds)[]
+        {
+            Within("first level-up", 0, 15),
+            Within("first hire", 0, 3 * Minute),
+            ("longest wait with nothing affordable, first hour", "< 2 min", Clock(LongestWaitInFirstHour),
+                playedSeconds < Hour && LongestWaitInFirstHour < 2 * Minute ? null : LongestWaitInFirstHour < 2 * Minute),
+            Within("field 2", 10 * Minute, 30 * Minute),
+            Within("rebirth open", 0, Hour),
+            ("first rebirth pays", ">= 4 contracts", FirstRebirthReward < 0 ? "none yet" : FormattableString.Invariant($"{FirstRebirthReward} contracts"),
+                FirstRebirthReward < 0 ? null : FirstRebirthReward >= 4),
+            Within("field 6", 4 * Hour, 12 * Hour),
+            Within("everything at its top level", 15 * Hour, double.MaxValue),
+        };
+
+        output.WriteLine(FormattableString.Invariant($"Played {Clock(playedSeconds)}."));
+        foreach (var (name, target, figure, holds) in rows)
+        {
+            var verdict = holds switch { true => "ok", false => "SHORT", null => "not reached" };
+            output.WriteLine(FormattableString.Invariant($"  {name,-50} {figure,12}   target {target,-16} {verdict}"));
+        }
+
+        return rows.All(row => row.Holds != false);
+
+        (string, string, string, bool?) Within(string name, double earliest, double latest)
+        {
+            var target = latest == double.MaxValue ? $">= {Clock(earliest)}" : $"{Clock(earliest)} to {Clock(latest)}";
+            if (reached.TryGetValue(name, out var at))
+            {
+                return (name, target, Clock(at), at >= earliest && at <= latest);
+            }
+
+            // Not reached by the end of a run shorter than the deadline says nothing either way.
+            return (name, target, "not yet", playedSeconds > latest ? false : null);
+        }
+    }
+
+    private static string Clock(double seconds) => TimeSpan.FromSeconds(Math.Round(seconds)).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
+}
