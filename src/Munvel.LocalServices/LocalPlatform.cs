@@ -15,9 +15,10 @@ public sealed class LocalPlatform
         billing = new LocalBilling(dataFolder, screens);
         sharing = new LocalSharing(dataFolder, screens);
         var links = new LocalLinks(openExternal, screens);
+        GameService = new LocalGameService(dataFolder);
         Services = new PlatformServices
         {
-            GameService = new LocalPlayer(),
+            GameService = GameService,
             Links = links,
             Mail = links,
             Sharing = sharing,
@@ -28,11 +29,14 @@ public sealed class LocalPlatform
             BannerNetwork = new LocalAdverts(screens),
             MessageVideos = new LocalMessageVideos(screens, () => VideosInStock),
             PlacementVideos = new LocalPlacementVideos(screens, () => VideosInStock),
-            BuildScreens = () => new Node("platform screens").With(screens.Build()),
+            BuildScreens = () => new Node("platform screens").With(screens.Build()).With(GameService.BuildScreens()),
         };
     }
 
     public PlatformServices Services { get; }
+
+    /// <summary>The player's profile: achievements, best scores and saved games.</summary>
+    public LocalGameService GameService { get; }
 
     /// <summary>Whether the video networks have a video to give; like real ones, they may have none for a while.</summary>
     public bool VideosInStock { get; set; } = true;
@@ -50,5 +54,5 @@ public sealed class LocalPlatform
     public bool IsImmersive => device.IsImmersive;
 
     /// <summary>Whether any screen of the local services is up.</summary>
-    public bool IsScreenOpen => screens.IsAnyOpen;
+    public bool IsScreenOpen => screens.IsAnyOpen || GameService.Screens.Open is not null;
 }

@@ -118,7 +118,14 @@ public sealed class PurchaseTests : ServiceTest
 
     private void Restore()
     {
-        EventManager.Broadcast(ZelkCommon.EVENT.RestoreItem);
+        var options = Game.Find<PopupOption>();
+        if (!options.Node.IsActiveInScene)
+        {
+            Game.Click(Game.Find<TopUI>().btn_option);
+            Game.Run(0.5);
+        }
+
+        Game.Click(options.btn_restore);
         Assert.True(LoadingUI.isActive);
         Game.Run(Settle);
     }

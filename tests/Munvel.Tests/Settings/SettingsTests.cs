@@ -66,6 +66,7 @@ public sealed class SettingsTests : IDisposable
 
         EventManager.AddListener(GameManager.EVENT.POPUP_OPEN, Opened);
         game.Click(Options.btn_cloud);
+        game.Host.PressKey(Key.Escape);
         game.Click(Options.btn_statistics);
         Assert.Equal([GameManager.POPUP_LIST.CLOUD_SAVE, GameManager.POPUP_LIST.STATISTICS], opened);
 
