@@ -8,6 +8,7 @@ public sealed class Mischief(GameDriver game, Random luck)
 {
     private const float HalfWidth = 270, HalfHeight = 480;
     private const double LongestSleep = 5 * 60;
+    private const double LongestHitch = 20;
     private const double LongestClockJump = 3 * 24 * 3600;
     private const double LongestAway = 2 * 24 * 3600;
 
@@ -72,11 +73,15 @@ public sealed class Mischief(GameDriver game, Random luck)
             case < 68:
                 Fumble();
                 break;
-            case < 70:
+            case < 71:
+                // A hitch: the machine was busy for a while, in the middle of whatever was playing.
+                game.Host.Step(luck.NextDouble() * LongestHitch);
+                break;
+            case < 72:
                 App.Input.WheelTurned((float)(luck.NextDouble() * 20 - 10));
                 game.Host.Step();
                 break;
-            case < 78:
+            case < 80:
                 TypeSomething();
                 break;
             default:
