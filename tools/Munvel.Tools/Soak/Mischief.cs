@@ -20,6 +20,11 @@ public sealed class Mischief(GameDriver game, Random luck)
 
     private static readonly Key[] Keys = [Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Home, Key.End, Key.Paste, Key.Enter];
 
+    private static readonly DateTimeOffset LostClock = new(1970, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    /// <summary>The right time, while the clock is lost.</summary>
+    private DateTimeOffset? rightTime;
+
     private readonly GlobalOption.Language[] languages = Enum.GetValues<GlobalOption.Language>();
 
     public int Presses { get; private set; }
@@ -42,8 +47,13 @@ public sealed class Mischief(GameDriver game, Random luck)
                 game.Host.Step(luck.NextDouble() * LongestSleep);
                 App.SetPaused(false);
                 return;
-            case < 15:
+            case < 14:
                 game.Host.Now = game.Host.Now.AddSeconds((luck.NextDouble() * 2 - 1) * LongestClockJump);
+                game.Host.Step();
+                return;
+            case < 15:
+                // A machine whose clock was lost starts from the beginning of its epoch, until it syncs again.
+                (game.Host.Now, rightTime) = (rightTime ?? LostClock, rightTime is null ? game.Host.Now : null);
                 game.Host.Step();
                 return;
             case < 20:
