@@ -34,4 +34,13 @@ launch
 await has_saved_since "$saved"
 stop INT
 [ "$(stored coin)" -ge "$coins" ] || fail "the second launch lost coins"
-echo "Window test passed: $coins coins earned and kept."
+
+saved=$(stored LastSave)
+launch
+await has_saved_since "$saved"
+sleep 1.1
+saved=$(stored LastSave)
+/usr/bin/python3 "$(dirname "$0")/close-window.py" "$(xdotool search --name 'The Munvel King')"
+wait $pid || fail "closing the window ended the game with $?"
+has_saved_since "$saved" || fail "closing the window did not save"
+echo "Window test passed: $coins coins earned and kept; SIGTERM, SIGINT and the close button each saved and ended with 0."

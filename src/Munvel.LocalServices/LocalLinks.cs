@@ -27,7 +27,7 @@ internal sealed class LocalLinks(Action<string> openExternal, LocalScreens scree
         }
         else
         {
-            Tell("icon_community", "Local_Link_Refused");
+            Tell("icon_community", "Local_Link_Failed");
         }
     }
 

@@ -1,10 +1,11 @@
 namespace Munvel.LocalServices;
 
 /// <summary>The outside services, served from this computer.</summary>
-public sealed class LocalPlatform : IGameService
+public sealed class LocalPlatform
 {
     private readonly LocalScreens screens = new();
     private readonly LocalBilling billing;
+    private readonly LocalSharing sharing;
     private readonly LocalDevice device = new();
 
     /// <param name="dataFolder">Where the services keep their files.</param>
@@ -12,38 +13,39 @@ public sealed class LocalPlatform : IGameService
     public LocalPlatform(string dataFolder, Action<string> openExternal)
     {
         billing = new LocalBilling(dataFolder, screens);
+        sharing = new LocalSharing(dataFolder, screens);
         var links = new LocalLinks(openExternal, screens);
-        Sharing = new LocalSharing(dataFolder, screens);
+        GameService = new LocalGameService(dataFolder);
         Services = new PlatformServices
         {
-            GameService = this,
+            GameService = GameService,
             Links = links,
             Mail = links,
-            Sharing = Sharing,
+            Sharing = sharing,
             Analytics = device,
             Notifications = device,
             ImmersiveMode = device,
             Billing = billing,
             BannerNetwork = new LocalAdverts(screens),
-            MessageVideos = new LocalMessageVideos(screens),
-            PlacementVideos = new LocalPlacementVideos(screens),
-            BuildScreens = () => new Node("platform screens").With(screens.Build()),
+            MessageVideos = new LocalMessageVideos(screens, () => VideosInStock),
+            PlacementVideos = new LocalPlacementVideos(screens, () => VideosInStock),
+            BuildScreens = () => new Node("platform screens").With(screens.Build()).With(GameService.BuildScreens()),
         };
     }
 
-    public event Action? PlayerConnected;
-
-    public event Action? PlayerDisconnected { add { } remove { } }
-
     public PlatformServices Services { get; }
 
-    public string? PlayerId => "local";
+    /// <summary>The player's profile: achievements, best scores and saved games.</summary>
+    public LocalGameService GameService { get; }
+
+    /// <summary>Whether the video networks have a video to give; like real ones, they may have none for a while.</summary>
+    public bool VideosInStock { get; set; } = true;
 
     /// <summary>The products bought in the local shop and not yet consumed.</summary>
     public IReadOnlyList<string> OwnedProducts => billing.Owned;
 
     /// <summary>Where shared pictures are saved.</summary>
-    public string SharedFolder => Sharing.Folder;
+    public string SharedFolder => sharing.Folder;
 
     public IReadOnlyDictionary<int, LocalNotification> Notifications => device.Scheduled;
 
@@ -52,9 +54,5 @@ public sealed class LocalPlatform : IGameService
     public bool IsImmersive => device.IsImmersive;
 
     /// <summary>Whether any screen of the local services is up.</summary>
-    public bool IsScreenOpen => screens.IsAnyOpen;
-
-    private LocalSharing Sharing { get; }
-
-    public void Connect() => App.Mailbox.Post(() => PlayerConnected?.Invoke());
+    public bool IsScreenOpen => screens.IsAnyOpen || GameService.Screens.Open is not null;
 }

@@ -34,9 +34,12 @@ internal sealed class NoticeSheet : Sheet
         }
 
         screen.Icon.SpriteName = next.Icon;
-        screen.Message.Text = next.Message;
+        var hasDetail = next.Detail.Length > 0;
+        (hasDetail ? screen.Headline : screen.Message).Text = next.Message;
         screen.Detail.Text = next.Detail;
-        screen.Detail.SetActive(next.Detail.Length > 0);
+        screen.Message.SetActive(!hasDetail);
+        screen.Headline.SetActive(hasDetail);
+        screen.Detail.SetActive(hasDetail);
         closed = next.Closed;
         Open();
     }

@@ -1,7 +1,7 @@
 namespace Munvel.LocalServices;
 
 /// <summary>A screen of a local service. It shuts out the game while it is up, and the back key answers it first.</summary>
-internal abstract class Sheet(Node root) : Component
+public abstract class Sheet(Node root) : Component
 {
     public bool IsOpen => root.IsActive;
 

@@ -1,6 +1,7 @@
 namespace Munvel.Services;
 
-public class ZelkIOS_GameCenter : Component
+/// <summary>The game service of the other phone platform. It has no behaviour: nothing answers its requests.</summary>
+public sealed class ZelkIOS_GameCenter : Component
 {
     public enum EVENT
     {

@@ -52,6 +52,17 @@ public sealed class WardrobeAndStoreTests : PurchaseTest
     }
 
     [Fact]
+    public void TheWardrobeShowsItsCostumesInTheCataloguesOwnOrder()
+    {
+        Play();
+        Open(BotUI.TAB_LIST.COSTUME);
+        var fromTheTop = Game.FindAll<ListItemCostume>().OrderByDescending(row => row.Node.Y).Select(row => row.baseData!.ID);
+        var catalogue = User.costumeBaseList.OrderBy(entry => entry.index).Select(entry => entry.ID);
+        Assert.Equal(catalogue, fromTheTop);
+        Assert.Equal(Bathrobe, fromTheTop.First());
+    }
+
+    [Fact]
     public void EveryRubyItemOfTheStoreActsAtOnceAndOutlastsARelaunch()
     {
         Play(user =>

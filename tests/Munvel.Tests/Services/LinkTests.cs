@@ -10,9 +10,9 @@ public sealed class LinkTests : ServiceTest
     [InlineData("https://munvel.example/news?id=1", "https://munvel.example/news?id=1", null)]
     [InlineData("market://details?id=com.munvel.king", "https://store.example/store/apps/details?id=com.munvel.king", null)]
     [InlineData("market://details?id=", null, "no store page")]
-    [InlineData("", null, "no address")]
-    [InlineData("file:///etc/passwd", null, "can't be opened")]
-    [InlineData("javascript:alert(1)", null, "can't be opened")]
+    [InlineData("", null, "not been set up")]
+    [InlineData("file:///etc/passwd", null, "could not open")]
+    [InlineData("javascript:alert(1)", null, "could not open")]
     public void OnlyWebAndStoreLinksLeaveTheGame(string url, string? opened, string? notice)
     {
         PlatformServices.Current.Links.Open(url);
@@ -34,7 +34,9 @@ public sealed class LinkTests : ServiceTest
     [Fact]
     public void TheSupportMailTellsTheVersion()
     {
-        EventManager.Broadcast(ZelkCommon.EVENT.SendMail);
+        Game.Click(Game.Find<TopUI>().btn_option);
+        Game.Run(0.5);
+        Game.Click(Game.Find<PopupOption>().btn_contact);
 
         var mail = Assert.Single(Game.OpenedLinks);
         Assert.Equal("mailto:help@munvel.example?subject=%5BThe%20Munvel%20King%5D&body=%5BVersion%20%3A%201%2C%20OS%20%3A%20Android%5D", mail);
@@ -54,10 +56,21 @@ public sealed class UnsetLinkTests : ServiceTest
     [Fact]
     public void AsShippedNothingLeavesTheGame()
     {
-        EventManager.Broadcast(ZelkCommon.EVENT.SendMail);
+        var options = Game.Find<PopupOption>();
+        Game.Click(Game.Find<TopUI>().btn_option);
+        Game.Run(0.5);
+        Assert.DoesNotContain(options.btn_promo, button => button.IsActiveInScene);
+
+        Game.Click(options.btn_contact);
         Game.Run(0.1);
         Assert.Contains("no support address", ServiceNotice);
         PressBack();
+
+        Game.Click(options.btn_team);
+        Game.Run(0.1);
+        Assert.Contains("not been set up", ServiceNotice);
+        PressBack();
+        Assert.True(options.Node.IsActiveInScene);
 
         ZelkCommon.Instance.GoStore();
         Game.Run(0.1);

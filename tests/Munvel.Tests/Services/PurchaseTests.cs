@@ -14,7 +14,7 @@ public sealed class PurchaseTests : ServiceTest
         Assert.True(LoadingUI.isActive);
         Assert.Equal("600 Rubies", Game.FindAll<Label>().First(label => label.IsActiveInScene && label.Text.Contains("Rubies")).Text);
 
-        Press("Local_Shop_Buy");
+        Press("Game_Buy_Button");
         Game.Run(Settle);
 
         Assert.Equal(rubies + 600, User.ruby);
@@ -23,13 +23,13 @@ public sealed class PurchaseTests : ServiceTest
         Assert.Empty(Game.Platform.OwnedProducts);
 
         ClickPack(3);
-        Press("Local_Shop_Buy");
+        Press("Game_Buy_Button");
         Game.Run(Settle);
         Assert.Equal(rubies + 1200, User.ruby);
     }
 
     [Theory]
-    [InlineData("Local_Shop_Cancel")]
+    [InlineData("Local_Cancel")]
     [InlineData("close")]
     [InlineData(null)]
     public void ACancelledPurchaseChangesNothing(string? way)
@@ -97,7 +97,7 @@ public sealed class PurchaseTests : ServiceTest
 
         Assert.Equal(rubies, User.ruby);
         Assert.Contains("already", ServiceNotice);
-        Assert.False(LoadingUI.isActive || Shows("Local_Shop_Buy"));
+        Assert.False(LoadingUI.isActive || Shows("Game_Buy_Button"));
     }
 
     private void ClickPack(int id)
@@ -118,7 +118,14 @@ public sealed class PurchaseTests : ServiceTest
 
     private void Restore()
     {
-        EventManager.Broadcast(ZelkCommon.EVENT.RestoreItem);
+        var options = Game.Find<PopupOption>();
+        if (!options.Node.IsActiveInScene)
+        {
+            Game.Click(Game.Find<TopUI>().btn_option);
+            Game.Run(0.5);
+        }
+
+        Game.Click(options.btn_restore);
         Assert.True(LoadingUI.isActive);
         Game.Run(Settle);
     }

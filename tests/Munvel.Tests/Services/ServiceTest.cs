@@ -52,7 +52,7 @@ public abstract class ServiceTest : IDisposable
 
     private string? NoticeLine(string name) =>
         Game.Find<Panel>(panel => panel.Name == "service notice") is { IsActiveInScene: true } notice
-            ? notice.FindAll<Label>().First(label => label.Name == name).Text
+            ? notice.FindAll<Label>().First(label => label.Name == name && label.IsActiveInScene).Text
             : null;
 
     protected void PressBack()

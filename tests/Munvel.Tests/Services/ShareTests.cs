@@ -54,6 +54,23 @@ public sealed class ShareTests : ServiceTest
         Assert.True(page.btn_share.IsActiveInScene && page.btn_close.IsActiveInScene);
     }
 
+    [Fact]
+    public void APictureIsCutToWholePixels()
+    {
+        bool? answer = null;
+        ZelkCommon.Instance.PostFacebook(new Rect(10, 20, 300.9f, 200.5f), isPosted => answer = isPosted);
+        Game.Host.RunUntil(() => ServiceNotice is not null);
+        Assert.Null(answer);
+
+        using (var picture = SKBitmap.Decode(Assert.Single(Directory.GetFiles(Game.Platform.SharedFolder))))
+        {
+            Assert.Equal((300, 200), (picture.Width, picture.Height));
+        }
+
+        PressBack();
+        Assert.True(answer);
+    }
+
     private PopupAlbumNews OpenPage()
     {
         var entry = User.albumBaseList[0];

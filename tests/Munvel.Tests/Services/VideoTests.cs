@@ -89,4 +89,7 @@ public sealed class VideosOfTheSecondNetwork() : VideoTests(settings => settings
 {
     // The first network is ready as well, and yields to this one.
     protected override string Network => "service B";
+
+    [Fact]
+    public void TheNetworkTakesTheIdOfTheRunningPlatform() => Assert.Equal("local", Zelk_VideoAds.appID);
 }

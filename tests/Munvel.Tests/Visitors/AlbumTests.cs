@@ -114,6 +114,7 @@ public sealed class AlbumTests : VisitorTest
     private void BeatEveryBoss()
     {
         User.skillList.Find(skill => skill.kind == Skill.KIND.SKILL)!.power = 1_000_000;
+        User.coin = int.MaxValue * 10L; // enough for every price
         var battle = Game.Find<BossManager>();
         for (var field = FirstGuardedField; field <= LastField; field++)
         {

@@ -20,23 +20,50 @@ public sealed class LottoTests : VisitorTest
         Assert.True(Lotto.goPlay.IsActiveInScene);
         TurnCards(isLucky: true, 1);
 
-        Game.Run(FlightSeconds);
-        Assert.True(Lotto.goSuccess.IsActiveInScene);
-        Assert.Equal(StartingCoins - stake + (stake * Multiplier), User.coin);
-        Assert.Contains(Mission.EVENT_LOTTO_1, Reports);
+        AssertWon(stake);
+    }
 
-        Game.Click(Lotto.btn_closeSuccess);
-        AssertStageReady();
+    [Fact]
+    public void ThreeMissesOfferAVideoForOneMoreTryAsLongAsCardsRemain()
+    {
+        var stake = OpenAndPay();
+        TurnCards(isLucky: false, 3);
+        Assert.True(Lotto.goReTry.IsActiveInScene);
+        Assert.All(Lotto.buttonList, card => Assert.False(card.IsTouchable));
+
+        // The fourth miss leaves the lucky card alone, and so a second offer.
+        WatchVideo(toTheEnd: true);
+        Assert.True(Lotto.goPlay.IsActiveInScene);
+        Assert.Contains("1", Lotto.lb_remainCount.Text, StringComparison.Ordinal);
+        TurnCards(isLucky: false, 1);
+        Assert.True(Lotto.goReTry.IsActiveInScene);
+
+        WatchVideo(toTheEnd: true);
+        TurnCards(isLucky: true, 1);
+        AssertWon(stake);
     }
 
     [Fact]
     public void ThreeMissesWithNoVideoLoseTheStake()
     {
+        Game.Platform.VideosInStock = false;
         var stake = OpenAndPay();
         TurnCards(isLucky: false, 3);
 
         Assert.True(Lotto.goFail.IsActiveInScene);
-        Assert.All(Lotto.buttonList.Where(card => card.IsActiveInScene), card => Assert.False(card.IsTouchable));
+        Assert.Equal(StartingCoins - stake, User.coin);
+        Game.Click(Lotto.btn_closeFail);
+        AssertStageReady();
+    }
+
+    [Fact]
+    public void AVideoSkippedLosesTheStake()
+    {
+        var stake = OpenAndPay();
+        TurnCards(isLucky: false, 3);
+        WatchVideo(toTheEnd: false);
+
+        Assert.True(Lotto.goFail.IsActiveInScene);
         Assert.Equal(StartingCoins - stake, User.coin);
         Assert.DoesNotContain(Mission.EVENT_LOTTO_1, Reports);
 
@@ -67,6 +94,23 @@ public sealed class LottoTests : VisitorTest
         Assert.All(Lotto.buttonList, card => Assert.True(card.IsActiveInScene && !card.IsTouchable));
         Assert.Contains("3", Lotto.lb_remainCount.Text, StringComparison.Ordinal);
         Assert.Equal(["1", "2", "3", "4", "5"], Lotto.numberList.Select(number => number.Text).Order());
+    }
+
+    private void WatchVideo(bool toTheEnd)
+    {
+        Game.Click(Lotto.btn_retry);
+        EndVideo(toTheEnd);
+    }
+
+    private void AssertWon(long stake)
+    {
+        Game.Run(FlightSeconds);
+        Assert.True(Lotto.goSuccess.IsActiveInScene);
+        Assert.Equal(StartingCoins - stake + (stake * Multiplier), User.coin);
+        Assert.Contains(Mission.EVENT_LOTTO_1, Reports);
+
+        Game.Click(Lotto.btn_closeSuccess);
+        AssertStageReady();
     }
 
     /// <summary>Catches a ticket, and pays the stake of the deal that it brings.</summary>

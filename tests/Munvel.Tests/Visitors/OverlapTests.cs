@@ -78,6 +78,34 @@ public sealed class OverlapTests : VisitorTest
     }
 
     [Fact]
+    public void OneTapThatEarnsTwoPagesShowsThemOneAfterTheOther()
+    {
+        for (var cat = 0; cat < 4; cat++)
+        {
+            EventManager.Broadcast(CatController.EVENT.MAKE, 1);
+        }
+
+        for (var i = 0; i < 99; i++)
+        {
+            EventManager.Broadcast(ComboController.EVENT.COMBO_SUCCESS);
+        }
+
+        // The fifth cat, caught as the hundredth of the streak.
+        Belt.MakeTarget(GameTarget.KIND.CAT).Node.X = Belt.spr_zone.X;
+        Game.Host.Click(Belt.spr_zone.WorldPosition);
+        Game.Run(0.5);
+        var page = Game.Find<PopupAlbumNews>();
+        var first = page.baseData?.kind;
+        Game.Click(page.btn_close);
+        Game.Host.RunUntil(() => page.Node.IsActiveInScene && page.baseData?.kind != first, 5);
+
+        Assert.Equal([AlbumBase.KIND.CAT5, AlbumBase.KIND.COMBO100], new[] { first, page.baseData?.kind }.Order());
+        ClosePages();
+        Game.Host.RunUntil(() => FeverController.status == FeverController.STATUS.NORMAL, 15);
+        AssertStageReady();
+    }
+
+    [Fact]
     public void APageEarnedInABattleWaitsForItsEnd()
     {
         EventManager.Broadcast(MenuStage.EVENT.BATLLE, 2);

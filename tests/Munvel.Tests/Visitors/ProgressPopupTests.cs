@@ -43,6 +43,22 @@ public sealed class ProgressPopupTests : VisitorTest
     }
 
     [Fact]
+    public void ANewPageHoldsTheGameAndIgnoresTheBackKeyUntilItIsClosed()
+    {
+        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.THIEF);
+        Game.Run(1);
+        Game.Host.PressKey(Key.Escape);
+        Game.Run(0.5);
+
+        var page = Game.Find<PopupAlbumNews>();
+        Assert.True(page.Node.IsActiveInScene);
+        Assert.Equal(0, Defines.gameTime);
+        Assert.False(Belt.isBeltMove || GameManager.CheckReady);
+        ClosePages();
+        AssertStageReady();
+    }
+
+    [Fact]
     public void EveryMissionAndFigureHasItsText()
     {
         var missions = Rows<ListAchievement>(GameManager.POPUP_LIST.ACHIEVEMENT);

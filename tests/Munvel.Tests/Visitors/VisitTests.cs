@@ -77,6 +77,92 @@ public sealed class VisitTests : VisitorTest
         }
     }
 
+    [Fact]
+    public void ABusTappedAtTheLastMomentStillGivesThreeFullSecondsOfLuck()
+    {
+        var bus = Bring<ItemEventBus>(KIND.BUS);
+        Game.Run(2.8);
+        Game.Click(bus.btn_item);
+        Game.Run(2.9);
+        Assert.True(Belt.isLuckyBus);
+        Game.Run(0.2);
+        Assert.False(Belt.isLuckyBus);
+        Assert.True(Belt.speedValue < 150);
+    }
+
+    [Fact]
+    public void ATappedRichManStaysFiveSecondsFromTheTapAndLeavesOnce()
+    {
+        var rich = Bring<ItemEventRich>(KIND.RICH);
+        TapWhenOffered(rich);
+        Game.Run(4.8);
+        Assert.True(rich.btn_buttonPos.IsActiveInScene);
+        Game.Click(rich.btn_buttonPos);
+        Game.Run(0.4);
+        Game.Click(rich.btn_buttonPos);
+        WaitUntilGone();
+        ClosePages();
+        Game.Run(FlightSeconds);
+
+        // The press after the coin time pays nothing.
+        Assert.Equal(User.coinPower, User.coin - StartingCoins);
+        Assert.Equal(1, User.statistics.TotalRich);
+        AssertStageReady();
+    }
+
+    [Theory]
+    [InlineData("costume")]
+    [InlineData("police")]
+    public void APolicedThiefIsCaughtBeforeHeTakesAnything(string police)
+    {
+        if (police == "costume")
+        {
+            User.equipCostumeID = 3;
+        }
+        else
+        {
+            EventManager.Broadcast(Buff.EVENT.BUFF_ON, Buff.KIND.POLICE, new Skill { ID = (int)Buff.KIND.POLICE, skilltime = 60 });
+        }
+
+        Bring<ItemEventThief>(KIND.THIEF);
+        WaitUntilGone(withinSeconds: 2);
+        ClosePages();
+        Game.Run(FlightSeconds);
+
+        Assert.Equal(100 * User.coinPower, User.coin - StartingCoins);
+        Assert.Equal(1, User.statistics.TotalThief);
+        AssertStageReady();
+    }
+
+    [Fact]
+    public void AShipWithNobodyToTakeLeavesAtOnce()
+    {
+        User.allyList.ForEach(ally => ally.isLive = false);
+        EventManager.Broadcast(ItemEvent.EVENT.MAKE, KIND.SPACE_SHIP);
+        Assert.Equal(EventController.STATUS.NORMAL, EventController.status);
+
+        Assert.Equal(StartingCoins, User.coin);
+        AssertStageReady();
+    }
+
+    [Fact]
+    public void AShipTappedAfterTheBeamGivesItsVictimBack()
+    {
+        var ship = Bring<ItemEventSpaceShip>(KIND.SPACE_SHIP);
+        Game.Host.RunUntil(() => User.allyList.Exists(ally => ally.isSpace), 5);
+        var victim = User.allyList.Single(ally => ally.isSpace);
+        Game.Run(0.5);
+        Game.Click(ship.btn_item);
+        WaitUntilGone();
+        Game.Run(FlightSeconds);
+
+        Assert.False(victim.isSpace);
+        Assert.True(Game.FindAll<CharAlly>().Single(figure => figure.data == victim).Node.IsActiveInScene);
+        Assert.Equal(1000, User.coin - StartingCoins);
+        Assert.Empty(User.albumList);
+        AssertStageReady();
+    }
+
     private bool HasPage(AlbumBase.KIND page) => User.albumList.Exists(album => album.ID == (int)page);
 
     /// <summary>Taps the visitor as a player would, and plays what follows the tap.</summary>

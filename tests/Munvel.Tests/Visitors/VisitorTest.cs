@@ -12,6 +12,9 @@ public abstract class VisitorTest : IDisposable
 
     protected const float NoVisitorSoon = 1e6f;
 
+    /// <summary>Longer than any rewarded video.</summary>
+    private const double VideoSeconds = 6;
+
     protected VisitorTest()
     {
         Game = GameDriver.Play(Arrange);
@@ -88,17 +91,26 @@ public abstract class VisitorTest : IDisposable
     protected void ClosePages()
     {
         var page = Game.Find<PopupAlbumNews>();
-        bool IsUpOrGone() => !page.Node.IsActiveInScene || IsWithinReach(page.btn_close);
-        for (Game.Host.RunUntil(IsUpOrGone, 5); page.Node.IsActiveInScene; Game.Host.RunUntil(IsUpOrGone, 5))
+        while (true)
         {
-            Game.Click(page.btn_close);
-            Game.Run(HeadlessHost.FrameSeconds);
-        }
+            // The next page waiting opens a frame after the last has gone.
+            Game.Run(3 * HeadlessHost.FrameSeconds);
+            if (Game.Notice == Defines.CSVFormat(Defines.CSV.Game_Review))
+            {
+                Game.Answer(yes: false);
+            }
 
-        Game.Run(HeadlessHost.FrameSeconds);
-        if (Game.Notice == nameof(Defines.CSV.Game_Review) || Game.Notice == App.Texts.Get(nameof(Defines.CSV.Game_Review)))
-        {
-            Game.Answer(yes: false);
+            if (!page.Node.IsActiveInScene)
+            {
+                return;
+            }
+
+            Game.Host.RunUntil(() => !page.Node.IsActiveInScene || IsWithinReach(page.btn_close), 5);
+            if (page.Node.IsActiveInScene)
+            {
+                Game.Click(page.btn_close);
+                Game.Host.RunUntil(() => !page.Node.IsActiveInScene, 5);
+            }
         }
     }
 
@@ -118,6 +130,23 @@ public abstract class VisitorTest : IDisposable
         Assert.True(Zelk_Scene.Instance.isTouch, "touch is off");
         Assert.Equal(1, Defines.gameTime);
         Assert.Equal(0, Game.FindAll<ItemEvent>().Count(visitor => visitor.Node.IsActive));
+    }
+
+    /// <summary>Watches the rewarded video that is showing to its end, or skips it.</summary>
+    protected void EndVideo(bool isWatched)
+    {
+        Game.Run(0.5);
+        Assert.True(Game.Platform.IsScreenOpen);
+        if (isWatched)
+        {
+            Game.Host.RunUntil(() => !Game.Platform.IsScreenOpen, VideoSeconds);
+        }
+        else
+        {
+            Game.Click(Game.Find<Button>(button => button.Name == "Local_Video_Skip" && button.IsActiveInScene));
+        }
+
+        Game.Run(0.5);
     }
 
     protected void ShowHomeFor(double seconds)

@@ -13,6 +13,10 @@ public sealed class ProgressScreens : IScreenSet
     {
         using var game = studio.Play();
         ShowPopup(studio, game, GameManager.POPUP_LIST.ALBUM, "album-empty");
+        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.CAT10);
+        Shot(studio, game, "page-new", after: 1.5);
+        game.Click(game.Find<PopupAlbumNews>().btn_close);
+        game.Run(1.5);
         EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
         Shot(studio, game, "home-empty");
         EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.STAGE);
@@ -44,17 +48,25 @@ public sealed class ProgressScreens : IScreenSet
             user.albumList.AddRange(user.albumBaseList.Select(page => new Album { ID = page.ID, isComplete = true }));
             user.buildList.AddRange(
                 Enumerable.Range(1, BuildID.Last).Select(id => new Build { ID = id, level = 3, remainTime = id % 3 * 100 }));
-            user.achievement.Take(3).ToList().ForEach(mission => mission.isComplete = true);
+            user.achievement.Take(5).ToList().ForEach(mission => mission.isComplete = true);
+            user.achievement.Take(2).ToList().ForEach(mission => mission.isReward = true);
+            var figures = user.statistics;
+            (figures.TotalNewsPaper, figures.TotalGiftBox, figures.TotalRich, figures.TotalLuckyBus) = (12, 17, 9, 21);
+            (figures.TotalThief, figures.TotalLotto, figures.TotalCat, figures.TotalBoost) = (6, 8, 143, 57);
+            (figures.TotalFever, figures.TotalPoison, figures.TotalBomb, figures.TopCombo) = (88, 14, 31, 1_204);
+            (figures.TotalPlayTime, figures.LoginCount) = (((50 * 60) + 30) * 60, 23);
         });
         Shot(studio, game, "rebirth-reward");
         game.Click(game.Find<PopupRebirthReward>().btn_close);
         ShowPopup(studio, game, GameManager.POPUP_LIST.REBIRTH_NOTICE, "rebirth-preview");
         ShowPopup(studio, game, GameManager.POPUP_LIST.ACHIEVEMENT, "missions");
+        ShowClaimedMissions(studio, game);
         ShowPopup(studio, game, GameManager.POPUP_LIST.STATISTICS, "statistics");
         ShowPopup(studio, game, GameManager.POPUP_LIST.ALBUM, "album-full");
         game.Find<PopupBuildGet>().SetBuild(BuildID.Windmill);
         ShowPopup(studio, game, GameManager.POPUP_LIST.BUILD_GET, "new-building");
-        foreach (var kind in new[] { AlbumBase.KIND.BOSS1, AlbumBase.KIND.BUILD2, AlbumBase.KIND.COMBO1000, AlbumBase.KIND.SPACE4 })
+        var kinds = new[] { AlbumBase.KIND.BOSS1, AlbumBase.KIND.BUILD2, AlbumBase.KIND.COMBO1000, AlbumBase.KIND.SPACE4, AlbumBase.KIND.SPACE12 };
+        foreach (var kind in kinds)
         {
             EventManager.Broadcast(GameManager.EVENT.ALBUM_NEWS_OPEN, kind, false);
             Shot(studio, game, $"page-{kind}".ToLowerInvariant());
@@ -63,6 +75,20 @@ public sealed class ProgressScreens : IScreenSet
 
         EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
         Shot(studio, game, "home-full");
+    }
+
+    /// <summary>Claims a mission, and scrolls down to where the claimed ones sort.</summary>
+    private static void ShowClaimedMissions(Studio studio, GameDriver game)
+    {
+        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.ACHIEVEMENT);
+        game.Run(1);
+        var rows = game.FindAll<ListAchievement>().Where(row => row.Node.IsActiveInScene).ToList();
+        game.Click(rows.First(row => row.goRewardON.IsActiveInScene).goRewardON);
+        game.Run(0.2);
+        var last = rows.MaxBy(row => row.Node.Name)!;
+        last.Node.Parent?.Closest<ScrollView>()?.Reveal(last.Node);
+        Shot(studio, game, "missions-claimed", after: 0.6);
+        game.Host.PressKey(Key.Escape);
     }
 
     private static void ShowPopup(Studio studio, GameDriver game, GameManager.POPUP_LIST popup, string name)

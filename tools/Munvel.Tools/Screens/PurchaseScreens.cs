@@ -82,7 +82,7 @@ public sealed class PurchaseScreens : IScreenSet
         for (var field = 2; field <= 6; field++)
         {
             EventManager.Broadcast(MenuStage.EVENT.BATLLE, field);
-            game.Run(0.6);
+            Shot(studio, game, $"buy-boss-{field}-ready", after: 0.6);
             game.Click(battle.btn_start);
             game.Click(battle.btn_attack);
             Shot(studio, game, $"buy-boss-{field}", after: 0.05);
@@ -115,7 +115,7 @@ public sealed class PurchaseScreens : IScreenSet
                 game.Click(bar[menu].toggle);
             }
 
-            var rows = bar[menu].controller.Node.FindAll<ListItem>().ToList();
+            var rows = bar[menu].controller.Node.FindAll<ListItem>().OrderByDescending(row => row.Node.Y).ToList();
             for (var first = 0; first < rows.Count; first += RowsInView)
             {
                 rows[0].Node.Parent?.Closest<ScrollView>()?.Reveal(rows[Math.Min(first + 1, rows.Count - 1)].Node);

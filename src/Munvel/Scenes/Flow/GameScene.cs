@@ -14,6 +14,7 @@ internal static class GameScene
         BottomBarBuilder.Build(parts);
         ProgressPopupsBuilder.Build(parts);
         SettingsPopupsBuilder.Build(parts);
+        CloudSavePopupBuilder.Build(parts);
         StoryBuilder.Intro(parts);
 
         parts.Stage.With(

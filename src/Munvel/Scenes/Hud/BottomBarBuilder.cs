@@ -17,7 +17,7 @@ internal static class BottomBarBuilder
         [
             List("skills", SkillRow.Build, view => new SkillListController(view)),
             List("staff", StaffRow.Build, view => new AllyListController(view)),
-            List("costumes", CatalogRows.Costume, view => new CostumeListController(view)),
+            List("costumes", CatalogRows.Costume, view => new CostumeListController(view), sortsByName: true),
             List("buildings", CatalogRows.Building, view => new BuildListController(view), sortsByName: true),
             List("fields", CatalogRows.Field, view => new FieldListController(view)),
             List("store", CatalogRows.Store, view => new StoreListController(view)),

@@ -10,10 +10,9 @@ public static class AdvertScreenBuilder
         var root = new Panel("banner", Layers.Sheet).Hidden().With(
             new Node("strip").At(0, (BannerHeight - Screen.Height) / 2).With(
                 Kit.Sprite("ui_wood", Screen.Width, BannerHeight),
-                Kit.Sprite("ui_plate", Screen.Width - 24, BannerHeight - 20).Tinted(Palette.Cream),
+                Kit.Sprite("ui_inset", Screen.Width - 24, BannerHeight - 20),
                 ServiceScreens.Badge(new Sprite("icon_video"), 50).At(-222, 0),
-                Kit.Text(17, 300, 52).Keyed("Local_Banner_Text").At(-20, 0),
-                ServiceScreens.PlaceholderTag(120).At(186, 0)));
+                Kit.Text(18, 420, 52).Keyed("Local_Advert_Note").At(30, 0)));
         return new BannerScreen(root, BannerHeight);
     }
 

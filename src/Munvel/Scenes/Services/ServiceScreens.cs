@@ -12,8 +12,11 @@ public sealed record ShopScreen(Panel Root, Label Product, Label Price, Button B
 /// <summary>The stand-in video: whose it is, how long it has to go, and the way out without a reward.</summary>
 public sealed record VideoScreen(Panel Root, Label Network, Label Countdown, Slider Progress, Button Skip) : IServiceScreen;
 
-/// <summary>A short word from a service, with an optional line that is shown as it stands (a file name, say).</summary>
-public sealed record NoticeScreen(Panel Root, Sprite Icon, Label Message, Label Detail, Button Ok) : IServiceScreen;
+/// <summary>
+/// A short word from a service. With a line that is shown as it stands (a file name, say), the word moves up as a
+/// headline over it.
+/// </summary>
+public sealed record NoticeScreen(Panel Root, Sprite Icon, Label Message, Label Headline, Label Detail, Button Ok) : IServiceScreen;
 
 public sealed record InterstitialScreen(Panel Root, Button Continue, Button Close) : IServiceScreen;
 

@@ -8,6 +8,7 @@ internal static class ServicesBuilder
         new Node("VideoAds").Having(new Zelk_VideoAds { platform_list = [.. Settings.Current.videoAdsPlatforms] }),
         new Node("Purchase").Having(new ZelkAOS_Purchase()).Having(new ZelkIOS_Purchase()),
         new Node("Analytics").Having(new Zelk_Analytics()),
-        new Node("Device").Having(new ZelkAOS()).Having(new ZelkIOS()))
+        new Node("Device").Having(new ZelkAOS()).Having(new ZelkIOS()),
+        new Node("GameService").Having(new ZelkAOS_GooglePlay()).Having(new ZelkIOS_GameCenter()))
         .With(NetworkBuilder.Build());
 }

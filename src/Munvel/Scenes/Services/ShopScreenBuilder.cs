@@ -17,9 +17,9 @@ public static class ShopScreenBuilder
                 Kit.Text(30, 380, 44).As(out var product).At(0, -2),
                 Kit.Text(24, 380, 34).As(out var price).At(0, -46),
                 Kit.Sprite("ui_inset", 390, 104).At(0, -124)
-                    .With(Kit.Text(17, 360, 88).Keyed("Local_Shop_Free")),
-                Kit.Button("btn_orange", 180, 64, "Local_Shop_Cancel").As(out var cancel).At(-102, -218),
-                Kit.Button("btn_green", 180, 64, "Local_Shop_Buy").As(out var buy).At(102, -218)));
+                    .With(Kit.Text(17, 360, 88).Keyed("Local_Billing_Note")),
+                Kit.Button("btn_orange", 180, 64, "Local_Cancel").As(out var cancel).At(-102, -218),
+                Kit.Button("btn_green", 180, 64, "Game_Buy_Button").As(out var buy).At(102, -218)));
         return new ShopScreen(root, product, price, buy, cancel, close);
     }
 }

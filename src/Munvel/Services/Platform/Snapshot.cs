@@ -3,7 +3,7 @@ namespace Munvel.Services;
 /// <summary>A saved game as the game service keeps it.</summary>
 public sealed record Snapshot(string Name, string Description, string Data, long PlayedSeconds)
 {
-    /// <summary>The texture resource that pictures it on the saved-games screen.</summary>
+    /// <summary>The sprite that pictures it on the saved-games screen.</summary>
     public string Cover { get; init; } = "";
 
     /// <summary>Stamped by the service, in milliseconds since 1970.</summary>

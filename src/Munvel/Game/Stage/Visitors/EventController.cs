@@ -17,23 +17,6 @@ public sealed partial class EventController : Component
 
     public enum STATUS { NORMAL, EVENT }
 
-    private static readonly HashSet<object> holders = [];
-    private static bool isVisiting;
-
-    /// <summary>
-    /// EVENT while a visitor is on the stage, or a popup holds it. A page earned at the end of a visit, or in the middle
-    /// of one, must not end the other's hold, so each holds on its own. Setting it starts afresh.
-    /// </summary>
-    public static STATUS status
-    {
-        get => isVisiting || holders.Count > 0 ? STATUS.EVENT : STATUS.NORMAL;
-        set
-        {
-            isVisiting = value == STATUS.EVENT;
-            holders.Clear();
-        }
-    }
-
     public required PoolManager pool { get; init; }
 
     /// <summary>The node of the figures, among whom the thief runs.</summary>
@@ -57,19 +40,6 @@ public sealed partial class EventController : Component
         ItemEvent.KIND.SPACE_SHIP => "EventSpaceShip",
         _ => "",
     };
-
-    /// <summary>Holds the stage for as long as <paramref name="holder"/> needs it.</summary>
-    public static void Hold(object holder, bool isHeld)
-    {
-        if (isHeld)
-        {
-            holders.Add(holder);
-        }
-        else
-        {
-            holders.Remove(holder);
-        }
-    }
 
     public void StopEvent() => isPlay = false;
 

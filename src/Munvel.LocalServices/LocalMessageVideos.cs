@@ -3,11 +3,13 @@ namespace Munvel.LocalServices;
 using Word = Zelk_AppLovin.APPLOVIN_EVENT;
 
 /// <summary>The rewarded-video network that reports in texts, playing the in-house video.</summary>
-internal sealed class LocalMessageVideos(LocalScreens screens) : IMessageVideoNetwork
+internal sealed class LocalMessageVideos(LocalScreens screens, Func<bool> inStock) : IMessageVideoNetwork
 {
+    private bool isLoaded;
+
     public event Action<string>? MessageReceived;
 
-    public bool IsVideoReady { get; private set; }
+    public bool IsVideoReady => isLoaded && inStock();
 
     public bool IsInterstitialReady { get; private set; }
 
@@ -17,7 +19,7 @@ internal sealed class LocalMessageVideos(LocalScreens screens) : IMessageVideoNe
 
     public void LoadVideo() => App.Mailbox.Post(() =>
     {
-        IsVideoReady = true;
+        isLoaded = true;
         Say(Word.LOADEDREWARDED);
     });
 
@@ -28,7 +30,7 @@ internal sealed class LocalMessageVideos(LocalScreens screens) : IMessageVideoNe
             return;
         }
 
-        IsVideoReady = false;
+        isLoaded = false;
         App.Mailbox.Post(() =>
         {
             if (screens.Video.Play("Local_Video_NetworkA", Ended))
@@ -39,7 +41,7 @@ internal sealed class LocalMessageVideos(LocalScreens screens) : IMessageVideoNe
             else
             {
                 // The screen is taken; the video stays loaded for the next request.
-                IsVideoReady = true;
+                isLoaded = true;
             }
         });
     }
@@ -83,41 +85,4 @@ internal sealed class LocalMessageVideos(LocalScreens screens) : IMessageVideoNe
     }
 
     private void Say(Word word) => MessageReceived?.Invoke(word.ToString());
-}
-
-/// <summary>The rewarded-video network that shows named placements, playing the in-house video.</summary>
-internal sealed class LocalPlacementVideos(LocalScreens screens) : IPlacementVideoNetwork
-{
-    public bool IsSupported => true;
-
-    public bool IsInitialized { get; private set; }
-
-    public bool IsReady { get; private set; }
-
-    public void Initialize(string appId, bool testMode) => App.Mailbox.Post(() => IsInitialized = IsReady = true);
-
-    public void Show(string placement, Action<VideoResult> ended)
-    {
-        if (!IsReady)
-        {
-            App.Mailbox.Post(() => ended(VideoResult.Failed));
-            return;
-        }
-
-        IsReady = false;
-        App.Mailbox.Post(() =>
-        {
-            if (!screens.Video.Play("Local_Video_NetworkB", isWatched => End(isWatched ? VideoResult.Finished : VideoResult.Skipped)))
-            {
-                End(VideoResult.Failed);
-            }
-        });
-
-        void End(VideoResult result)
-        {
-            // The next video is ready a frame after this one ends.
-            App.Mailbox.Post(() => IsReady = true);
-            ended(result);
-        }
-    }
 }

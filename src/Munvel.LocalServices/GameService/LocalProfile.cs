@@ -1,0 +1,135 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Munvel.LocalServices;
+
+/// <summary>The player's profile on this computer: whether it signs in by itself, the achievements, the best scores.</summary>
+public sealed class LocalProfile
+{
+    public const string PlayerId = "local";
+
+    private readonly string path;
+
+    private LocalProfile(string path, Stored stored)
+    {
+        this.path = path;
+        Content = stored;
+    }
+
+    /// <summary>Whether the profile signs in without asking. It does until the player signs out.</summary>
+    public bool SignsInAtOnce => Content.SignsInAtOnce;
+
+    /// <summary>Each unlocked achievement, with the moment it was unlocked in milliseconds since 1970.</summary>
+    public IReadOnlyDictionary<string, long> Unlocked => Content.Unlocked;
+
+    public IReadOnlyDictionary<string, long> BestScores => Content.BestScores;
+
+    /// <summary>
+    /// The stamp of each saved game as this computer last stored or read it. Another stamp on the shelf means that a
+    /// snapshot of that name came from elsewhere meanwhile, such as a copy brought over from another computer.
+    /// </summary>
+    public IReadOnlyDictionary<string, long> KnownStamps => Content.KnownStamps;
+
+    private Stored Content { get; }
+
+    /// <summary>The profile kept in the folder, or a new one. A damaged file gives way to its last good copy.</summary>
+    public static LocalProfile Open(string folder)
+    {
+        var path = Path.Combine(folder, "profile.json");
+        Stored? stored = null;
+        try
+        {
+            stored = AtomicFile.Read(path, Parse, out _);
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
+        {
+        }
+
+        return new LocalProfile(path, stored ?? new Stored());
+    }
+
+    public void SetSignsInAtOnce(bool signsIn)
+    {
+        Content.SignsInAtOnce = signsIn;
+        Write();
+    }
+
+    public void Unlock(string achievement, long moment)
+    {
+        if (Content.Unlocked.TryAdd(achievement, moment))
+        {
+            Write();
+        }
+    }
+
+    public void LockAll()
+    {
+        Content.Unlocked.Clear();
+        Write();
+    }
+
+    /// <summary>Keeps the score when it beats the best so far.</summary>
+    public void Submit(string leaderboard, long score)
+    {
+        if (!Content.BestScores.TryGetValue(leaderboard, out var best) || score > best)
+        {
+            Content.BestScores[leaderboard] = score;
+            Write();
+        }
+    }
+
+    /// <summary>Remembers the stamp of a saved game, or forgets it with null.</summary>
+    public void Know(string snapshot, long? stamp)
+    {
+        if (stamp is { } known)
+        {
+            Content.KnownStamps[snapshot] = known;
+        }
+        else
+        {
+            Content.KnownStamps.Remove(snapshot);
+        }
+
+        Write();
+    }
+
+    private static Stored? Parse(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Stored>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    // The profile lives on in memory when the disk refuses it, and the next change tries again.
+    private void Write()
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            AtomicFile.Write(path, JsonSerializer.Serialize(Content));
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
+        {
+        }
+    }
+
+    private sealed class Stored
+    {
+        [JsonPropertyName("signsInAtOnce")]
+        public bool SignsInAtOnce { get; set; } = true;
+
+        [JsonPropertyName("unlocked")]
+        public Dictionary<string, long> Unlocked { get; set; } = [];
+
+        [JsonPropertyName("bestScores")]
+        public Dictionary<string, long> BestScores { get; set; } = [];
+
+        [JsonPropertyName("knownStamps")]
+        public Dictionary<string, long> KnownStamps { get; set; } = [];
+    }
+}

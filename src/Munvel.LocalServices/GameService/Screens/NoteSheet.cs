@@ -1,0 +1,24 @@
+namespace Munvel.LocalServices;
+
+/// <summary>A short word from the game service, closed with OK.</summary>
+public sealed class NoteSheet : Sheet
+{
+    private readonly Label title;
+    private readonly Label text;
+
+    public NoteSheet(Node root, Label title, Label text, Button ok) : base(root)
+    {
+        (this.title, this.text) = (title, text);
+        GameServiceScreens.OnClick(ok, Close);
+    }
+
+    /// <summary>Each of the two is a text key, or a text to show as it stands.</summary>
+    public void Say(string titleKey, string message)
+    {
+        Defines.LocalizeLabel(title, titleKey);
+        Defines.LocalizeLabel(text, message);
+        Open();
+    }
+
+    protected override void Back() => Close();
+}
