@@ -5,6 +5,9 @@ public class ShippedSoundTests
 {
     private const string MusicGroup = "Music2";
 
+    // The nearest two shipped sounds are 2 dB apart or more; a copy at another level, or with one changed note, is under 1.
+    private const double AlikeDecibels = 1.5;
+
     private static readonly string Folder = ShippedSound.Folder;
     private static readonly Dictionary<string, Instrument> Instruments =
         Instrument.ReadAll(Path.Combine(Folder, "Instruments.txt"));
@@ -47,7 +50,7 @@ public class ShippedSoundTests
             var timbres = group.AsParallel().Select(sound => (sound.Name, Timbre: new Timbre(sound.Left))).ToArray();
             var alike = from a in timbres
                         from b in timbres
-                        where string.CompareOrdinal(a.Name, b.Name) < 0 && a.Timbre.DistanceTo(b.Timbre) < 1.5
+                        where string.CompareOrdinal(a.Name, b.Name) < 0 && a.Timbre.DistanceTo(b.Timbre) < AlikeDecibels
                         select $"{a.Name} and {b.Name}";
             Assert.Empty(alike);
         });
