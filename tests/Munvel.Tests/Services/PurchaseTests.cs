@@ -87,6 +87,18 @@ public sealed class PurchaseTests : ServiceTest
     }
 
     [Fact]
+    public void AProductTheStoreNoLongerListsDoesNotHoldUpThePacksBehindIt()
+    {
+        Own("ruby_pack_retired", "ruby_pack_1");
+        var rubies = User.ruby;
+
+        Restore();
+
+        Assert.Equal(rubies + 100, User.ruby);
+        Assert.Equal(["ruby_pack_retired"], Game.Platform.OwnedProducts);
+    }
+
+    [Fact]
     public void APackThatIsStillOwnedIsNotSoldTwice()
     {
         Own("ruby_pack_1");
