@@ -84,6 +84,7 @@ public sealed class PurchaseTests : ServiceTest
         Assert.Equal(["ruby_pack_retired"], Game.Platform.OwnedProducts);
         Assert.Equal(["ruby_pack_retired"], JsonSerializer.Deserialize<string[]>(File.ReadAllText(ShopFile))!);
         Assert.False(LoadingUI.isActive);
+        Assert.Contains("Nothing to restore", ServiceNotice);
     }
 
     [Fact]
