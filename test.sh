@@ -7,4 +7,6 @@ install_packages "${GAME_PACKAGES[@]}" xvfb xdotool python3-xlib
 dotnet format whitespace --folder --verify-no-changes --exclude '**/bin' '**/obj'
 dotnet build -c Release --nologo -v quiet
 dotnet test -c Release --no-build --nologo
+# A few minutes of careless play, the same every run.
+dotnet run -c Release --no-build --project tools/Munvel.Tools -- soak --hours 0.25 --seed 7
 bash tests/window.sh

@@ -11,7 +11,8 @@ public static class Program
                 ["screens", .. var rest] => ScreensCommand.Run(rest),
                 ["balance", .. var rest] => BalanceCommand.Run(rest),
                 ["pace", .. var rest] => PaceCommand.Run(rest),
-                _ => throw new UsageException("name a command: screens, balance or pace"),
+                ["soak", .. var rest] => SoakCommand.Run(rest),
+                _ => throw new UsageException("name a command: screens, balance, pace or soak"),
             };
         }
         catch (UsageException error)

@@ -25,13 +25,14 @@ internal sealed class FontSet
 
     private readonly Dictionary<Rune, SKTypeface?> faceOfRune = [];
     private readonly string[] families;
+    private readonly string[] ownFamilies;
     private readonly bool bold;
 
     private FontSet(string language, bool bold)
     {
         this.bold = bold;
-        var own = EastAsian.GetValueOrDefault(language, []);
-        families = [.. Latin, .. own, .. Arabic, .. Thai, .. EastAsian.Values.SelectMany(names => names)];
+        ownFamilies = EastAsian.GetValueOrDefault(language, []);
+        families = [.. Latin, .. ownFamilies, .. Arabic, .. Thai, .. EastAsian.Values.SelectMany(names => names)];
         Primary = FaceFor(new Rune('a')) ?? SKTypeface.Default;
     }
 
@@ -61,8 +62,15 @@ internal sealed class FontSet
         return face;
     }
 
+    /// <summary>
+    /// Quotes, dashes and ellipses belong to every script, but East Asian fonts draw them a full square wide,
+    /// as their readers expect; the Latin ones would look cramped among the ideographs.
+    /// </summary>
+    private static bool IsSharedPunctuation(int codePoint) => codePoint is (>= 0x2012 and <= 0x2027) or 0x00B7;
+
     private SKTypeface? Search(int codePoint) =>
-        families.Select(Open).FirstOrDefault(font => font != null && font.ContainsGlyph(codePoint))?.Typeface
+        (IsSharedPunctuation(codePoint) ? [.. ownFamilies, .. families] : families)
+            .Select(Open).FirstOrDefault(font => font != null && font.ContainsGlyph(codePoint))?.Typeface
         ?? SKFontManager.Default.MatchCharacter(null, Style, null, codePoint);
 
     private SKFont? Open(string family)

@@ -16,6 +16,7 @@ internal sealed class TextLayout
     private const float SizeStep = 0.5f;
     private const float Tolerance = 0.01f;
     private const int MostLetters = 2000;
+    private const int BalanceSteps = 6;
     private const char Ellipsis = '…';
 
     private readonly TextRequest request;
@@ -34,6 +35,10 @@ internal sealed class TextLayout
         {
             IsCut = true;
             paragraph = LongestFittingStart(letters);
+        }
+        else if (float.IsFinite(request.Box.Y))
+        {
+            Balance(paragraph);
         }
 
         Lines = paragraph.ToLines();
@@ -77,6 +82,39 @@ internal sealed class TextLayout
         var end = StringInfo.ParseCombiningCharacters(head).LastOrDefault();
         var kept = head.AsSpan(0, end).TrimEnd().Length;
         return [.. letters[..kept], letters[Math.Max(kept - 1, 0)] with { Value = Ellipsis }];
+    }
+
+    /// <summary>
+    /// Narrows the lines of a text in a fixed box as far as their number allows, so that the last line is not left
+    /// with a lone word, or in Japanese and Chinese with a lone letter and its full stop.
+    /// </summary>
+    private void Balance(Paragraph paragraph)
+    {
+        var (lines, splits, widest) = (paragraph.LineCount, paragraph.SplitsAWord, paragraph.Width);
+        if (lines < 2)
+        {
+            return;
+        }
+
+        float? narrowest = null;
+        paragraph.Wrap(null);
+        if (paragraph.LineCount == lines)
+        {
+            // Only the text's own line breaks make its lines: no width would change them.
+            paragraph.Wrap(WrapWidth(FontSize));
+            return;
+        }
+
+        var (narrow, wide) = (widest / lines, widest);
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            paragraph.Wrap(middle);
+            var keepsShape = paragraph.LineCount == lines && paragraph.Width <= widest && (splits || !paragraph.SplitsAWord);
+            (narrow, wide, narrowest) = keepsShape ? (narrow, middle, middle) : (middle, wide, narrowest);
+        }
+
+        paragraph.Wrap(narrowest ?? WrapWidth(FontSize));
     }
 
     private float LargestFittingSize(Paragraph paragraph)

@@ -28,6 +28,19 @@ public class TextLayoutTests
     }
 
     [Theory]
+    [InlineData("Tap the stage when a coin is inside the yellow frame!", "English", 480)]
+    [InlineData("このビルドでは何も読み込まないので、ひと息どうぞ。", "Japanese", 440)]
+    [InlineData("ไม่\u200Bมี\u200Bอะไร\u200Bให้\u200Bกู้\u200Bคืน แพ็ก\u200Bที่\u200Bซื้อ\u200Bที่\u200Bนี่\u200Bรับ\u200Bครบ\u200Bหมด\u200Bแล้ว", "Thai", 300)]
+    public void AWrappedTextInABoxLeavesNothingAloneOnItsLastLine(string text, string language, float width)
+    {
+        var layout = LayOut(text, width, 80, language: language);
+
+        Assert.Equal(2, layout.Lines.Length);
+        Assert.InRange(layout.Lines[1].Width / layout.Lines[0].Width, 0.6f, 1.4f);
+        Assert.Equal(Wanted, layout.FontSize);
+    }
+
+    [Theory]
     [InlineData("1,200")]
     [InlineData("00:24")]
     [InlineData("+5")]
@@ -53,6 +66,18 @@ public class TextLayoutTests
         var families = languages.Select(language => LayOut("直", language: language).Lines[0].Runs[0].Face.FamilyName);
 
         Assert.Distinct(families);
+    }
+
+    [Theory]
+    [InlineData("ChineseSimplified", true)]
+    [InlineData("Japanese", true)]
+    [InlineData("English", false)]
+    public void QuotesAndEllipsesAmongIdeographsAreDrawnInTheirFace(string language, bool sameFace)
+    {
+        var runs = LayOut("“直”…", language: language).Lines[0].Runs;
+
+        var faces = runs.Select(run => run.Face.FamilyName).Distinct();
+        Assert.Equal(sameFace ? 1 : 2, faces.Count());
     }
 
     [Theory]

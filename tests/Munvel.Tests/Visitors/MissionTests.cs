@@ -15,23 +15,29 @@ public sealed class MissionTests : VisitorTest
         Game.Run(FlightSeconds);
         ClosePages();
         Assert.DoesNotContain(mission, Reports);
+        Assert.False(Record(mission).isComplete);
 
         Reach(mission);
         Game.Run(FlightSeconds);
         Assert.Contains(mission, Reports);
+        Assert.True(Record(mission).isComplete);
     }
 
     [Fact]
     public void AReachedMissionPaysItsRubiesOnceThroughItsButton()
     {
-        var mission = User.achievement.Single(each => each.kind == Mission.COIN_100000000);
-        mission.isComplete = true;
+        EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, 100_000_000L);
+        Game.Run(0.5);
+        var mission = Record(Mission.COIN_100000000);
         var row = OpenMissions().Single(each => each.data == mission);
         Assert.Equal("mission_0_002", row.Node.Name);
 
         Game.Click(row.goRewardON);
         Game.Run(FlightSeconds);
         Assert.Equal((30, true), (User.ruby, mission.isReward));
+
+        // The smaller coin missions were reached on the way, and wait to be claimed on their own.
+        Assert.True(OpenRows().Single(each => each.data?.kind == Mission.COIN_1000).goRewardON.IsActiveInScene);
         Assert.False(row.goRewardON.IsActiveInScene);
         Assert.True(row.goRewarded.IsActiveInScene);
 
@@ -40,7 +46,7 @@ public sealed class MissionTests : VisitorTest
         Assert.Equal("mission_1_002", row.Node.Name);
         Assert.False(row.goRewardON.IsActiveInScene);
         Game.Relaunch();
-        Assert.Equal((30, true), (User.ruby, User.achievement.Single(each => each.kind == mission.kind).isReward));
+        Assert.Equal((30, true), (User.ruby, Record(mission.kind).isReward));
     }
 
     protected override void Arrange(UserData user)
@@ -50,12 +56,16 @@ public sealed class MissionTests : VisitorTest
         user.ruby = 0;
     }
 
+    private Achievement Record(Mission mission) => User.achievement.Single(each => each.kind == mission);
+
     private IEnumerable<ListAchievement> OpenMissions()
     {
         EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.ACHIEVEMENT);
         Game.Run(0.5);
-        return Game.FindAll<ListAchievement>().Where(row => row.Node.IsActiveInScene);
+        return OpenRows();
     }
+
+    private IEnumerable<ListAchievement> OpenRows() => Game.FindAll<ListAchievement>().Where(row => row.Node.IsActiveInScene);
 
     /// <summary>Plays up to just short of the mission.</summary>
     private void Approach(Mission mission)

@@ -27,7 +27,7 @@ public sealed class Pilot(GameDriver game, Random luck)
     /// <summary>Plays one frame's worth of attention: a notice, a popup, a boss or the belt.</summary>
     public void Act()
     {
-        if (!Zelk_Scene.Instance.isLoaded || LoadingUI.isActive)
+        if (OnScreen.IsLoading)
         {
             return;
         }
@@ -36,7 +36,7 @@ public sealed class Pilot(GameDriver game, Random luck)
         {
             game.Answer(yes: true);
         }
-        else if (ServiceScreenButton() is { } ok)
+        else if (OnScreen.ServiceScreenButton() is { } ok)
         {
             // The local services say what they are and wait for an answer.
             game.TryClick(ok);
@@ -46,9 +46,12 @@ public sealed class Pilot(GameDriver game, Random luck)
             Fight(battle.bossManager);
             return;
         }
-        else if (OpenPopup() is { } popup)
+        else if (OnScreen.OpenPopup(game) is { } popup)
         {
-            Close(popup);
+            if (OnScreen.CloseButton(popup) is { } close)
+            {
+                game.TryClick(close);
+            }
         }
         else if (GameManager.MENU == GameManager.MENU_LIST.STAGE)
         {
@@ -58,21 +61,7 @@ public sealed class Pilot(GameDriver game, Random luck)
         startTries = 0;
     }
 
-    private static bool IsPressable(TouchArea area) => area.IsActiveInScene && area.IsTouchable;
-
-    private static Button? ServiceScreenButton() => App.Scenes.Root.FindAll<Node>()
-        .FirstOrDefault(node => node.Name == "platform screens")?.FindAll<Button>().LastOrDefault(IsPressable);
-
-    private APopup? OpenPopup() =>
-        game.Find<GameManager>().popups.Values.FirstOrDefault(popup => popup.isActive && popup is not PopupIntro);
-
-    private void Close(APopup popup)
-    {
-        if (popup.GetType().GetProperty("btn_close")?.GetValue(popup) is TouchArea close && IsPressable(close))
-        {
-            game.TryClick(close);
-        }
-    }
+    private static bool IsPressable(TouchArea area) => OnScreen.IsPressable(area);
 
     private void Fight(BossManager battle)
     {

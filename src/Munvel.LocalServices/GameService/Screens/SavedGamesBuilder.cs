@@ -19,6 +19,7 @@ internal static class SavedGamesBuilder
                 Empty().As(out var empty).At(0, 30),
                 GameServiceScreensBuilder.Note(440).At(0, -232),
                 Confirm(out var confirmDelete, out var cancel).As(out var confirm)));
+        description.MaxLines = 1;
         return new SavedGamesScreen(root, title, close, slot, empty, cover, description, played, delete, confirm, confirmDelete, cancel);
     }
 
@@ -28,7 +29,7 @@ internal static class SavedGamesBuilder
                 new Texture().Sized(CoverWidth, CoverHeight).As(out cover)),
             Kit.Sprite("icon_cloud_up", 40, 40).At(40, 100),
             Kit.Text(16, 150, 26).Tinted(Palette.Wood).Saying(ZelkAOS_GooglePlay.SlotName).Pivoted(Pivot.Left).At(66, 100),
-            Kit.Text(20, 190, 56).As(out description).Pivoted(Pivot.Left).At(24, 52),
+            Kit.Text(20, 200, 30).As(out description).Pivoted(Pivot.Left).At(24, 56),
             Kit.Text(16, 190, 26).Tinted(Palette.Wood).As(out played).Pivoted(Pivot.Left).At(24, 10),
             Kit.Button("btn_red", 220, 60).Named("delete").As(out delete).At(0, -92).With(
                 Kit.Sprite("icon_trash", 34, 34).At(-72, 3),

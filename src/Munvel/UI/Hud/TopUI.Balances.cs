@@ -18,6 +18,9 @@ public sealed partial class TopUI
 
     public required PoolManager poolRuby { get; init; }
 
+    /// <summary>Whether a ruby is on its way to the counter.</summary>
+    public bool HasRubiesInFlight => inAir.Count > 0;
+
     public required Node pos_StartRuby { get; init; }
 
     public void Refresh()

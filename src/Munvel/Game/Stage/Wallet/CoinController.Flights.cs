@@ -11,6 +11,9 @@ public sealed partial class CoinController
 
     public required PoolManager coinPool { get; init; }
 
+    /// <summary>Whether a won coin has yet to reach the balance; until then the counter may run behind it.</summary>
+    public bool HasCoinsInFlight => inAir.Count > 0 || pending.HasClaims;
+
     /// <summary>Coins that fly in front of the popups.</summary>
     public required PoolManager popupCoinPool { get; init; }
 

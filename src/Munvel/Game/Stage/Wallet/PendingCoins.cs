@@ -7,6 +7,8 @@ public sealed class PendingCoins
 {
     private readonly List<Func<int>> claims = [];
 
+    public bool HasClaims => claims.Count > 0;
+
     /// <summary>Notes a claim, whose amount is worked out when it is paid.</summary>
     public Func<int> Hold(Func<int> amount)
     {

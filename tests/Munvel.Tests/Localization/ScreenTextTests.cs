@@ -1,0 +1,29 @@
+namespace Munvel.Tests;
+
+/// <summary>Every screen, in every language, read the way a player reads it.</summary>
+public sealed class ScreenTextTests
+{
+    public static TheoryData<GlobalOption.Language> Languages =>
+        [.. Enum.GetValues<GlobalOption.Language>().Where(language => language != GlobalOption.Language.Default)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryLabelOnEveryScreenReadsWell(GlobalOption.Language language)
+    {
+        var faults = new Dictionary<string, string>();
+        var screensInLanguage = 0;
+        var studio = new Studio(language, screen =>
+        {
+            // The splash comes before the texts are loaded.
+            screensInLanguage += App.Texts.Language == language.ToString() ? 1 : 0;
+            faults.Note(screen);
+        });
+        foreach (var set in Studio.Sets)
+        {
+            set.Show(studio);
+        }
+
+        Assert.True(screensInLanguage > 0);
+        LabelAudit.AssertNone(faults, language);
+    }
+}

@@ -1,0 +1,118 @@
+using System.Globalization;
+
+namespace Munvel.Tools;
+
+/// <summary>
+/// Plays games carelessly for a number of hours, from a new game and from a late one in turn, and between rounds of
+/// mischief requires that answering the screen leads back to a moving belt with the counters right.
+/// </summary>
+public sealed class SoakRun(int seed, TextWriter output)
+{
+    /// <summary>How long one game is played before the next begins afresh.</summary>
+    private const double GameSeconds = 20 * 60;
+
+    private const double ShortestRound = 5, LongestRound = 90;
+
+    private readonly List<string> failures = [];
+
+    public double Played { get; private set; }
+
+    public int Presses { get; private set; }
+
+    public int Relaunches { get; private set; }
+
+    public IReadOnlyList<string> Failures => failures;
+
+    public void Run(double hours)
+    {
+        for (var round = 0; Played < hours * 3600; round++)
+        {
+            PlayOne(isLate: round % 2 == 1, round, Math.Min(GameSeconds, hours * 3600 - Played));
+        }
+    }
+
+    private static string Clock(double seconds) =>
+        TimeSpan.FromSeconds(Math.Floor(seconds)).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
+
+    private void PlayOne(bool isLate, int round, double seconds)
+    {
+        var luck = new Random(unchecked((seed * 7919) + round));
+        var end = Played + seconds;
+        GameDriver? game = null;
+        Mischief? mischief = null;
+        try
+        {
+            game = isLate ? GameDriver.Play(LateGame.Arrange, seed: seed + round) : new GameDriver(seed + round);
+            game.Host.FrameEnded = () => Played += Time.RealDelta;
+            var answerer = new Answerer(game);
+            var watch = new Watch(game);
+            mischief = new Mischief(game, luck);
+            mischief.Quit += away => Relaunch(game, watch, away);
+            game.WaitForGame();
+            answerer.BackToBelt();
+            while (Played < end)
+            {
+                for (var roundEnd = Played + ShortestRound + luck.NextDouble() * (LongestRound - ShortestRound); Played < roundEnd;)
+                {
+                    mischief.Act();
+                    if (App.IsQuitRequested)
+                    {
+                        Relaunch(game, watch, 0);
+                    }
+
+                    watch.Balances();
+                }
+
+                answerer.BackToBelt();
+                watch.Balances();
+                watch.Counters();
+            }
+        }
+        catch (Exception error)
+        {
+            var kind = isLate ? "late game" : "new game";
+            var what = error is SoakFailure ? error.Message : error.ToString();
+            failures.Add($"seed {seed}, {kind} at {Clock(Played)} of play: {what}");
+            output.WriteLine($"  FAILED: {failures[^1]}");
+            Played = Math.Max(Played, end);
+        }
+        finally
+        {
+            Presses += mischief?.Presses ?? 0;
+            Close(game);
+        }
+    }
+
+    /// <summary>Closes the game as the player would, stays away, and checks that the game took up what it stored.</summary>
+    private void Relaunch(GameDriver game, Watch watch, double secondsAway)
+    {
+        Relaunches++;
+        var started = game.FindAll<GameManager>().FirstOrDefault() is { isGameStart: true };
+        App.Shutdown();
+        var atQuit = (game.User.coin, game.User.ruby, game.User.contract);
+        game.Host.Now = game.Host.Now.AddSeconds(secondsAway);
+        game.Launch();
+
+        // The record is read once the title has loaded the tables that it is checked against, before the game takes it up.
+        game.HurryTo(Zelk_Scene.SceneName.SceneTitle);
+        if (started)
+        {
+            watch.Stored(atQuit);
+        }
+
+        game.WaitForGame();
+        watch.NoDamagedSave();
+    }
+
+    private static void Close(GameDriver? game)
+    {
+        try
+        {
+            game?.Dispose();
+        }
+        catch (Exception)
+        {
+            // A game that broke may not close cleanly; what matters was reported already.
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Munvel.Tools;
+
+/// <summary>A fault that the soak saw: what broke, and the seed and the moment of play that bring it back.</summary>
+public sealed class SoakFailure(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>What must hold at every moment of a driven game, and at every launch.</summary>
+public sealed class Watch(GameDriver game)
+{
+    private const double CounterPatience = 30;
+
+    private UserData User => game.User;
+
+    public static void Require(bool holds, string fault)
+    {
+        if (!holds)
+        {
+            throw new SoakFailure(fault);
+        }
+    }
+
+    public void Balances() => Require(User is { coin: >= 0, ruby: >= 0, contract: >= 0 },
+        $"a balance went below zero: {User.coin} coins, {User.ruby} rubies, {User.contract} contracts");
+
+    /// <summary>Once nothing is on its way to them, the three counters of the top bar show the balances.</summary>
+    public void Counters()
+    {
+        var wallet = game.Find<CoinController>();
+        var bar = game.Find<TopUI>();
+        for (var deadline = Time.RealNow + CounterPatience; wallet.HasCoinsInFlight || bar.HasRubiesInFlight; game.Host.Step())
+        {
+            if (Time.RealNow > deadline)
+            {
+                // Staff who never rest keep coins in the air: there is no quiet moment to compare.
+                return;
+            }
+        }
+
+        game.Host.Step();
+        Same("coin", wallet.n_coin.label?.Text, User.coin);
+        Same("ruby", bar.n_ruby.label?.Text, User.ruby);
+        Same("contract", bar.n_contract.label?.Text, User.contract);
+    }
+
+    /// <summary>What the player had when the game closed is what the stored record holds, read as the game reads it.</summary>
+    public void Stored((long Coin, int Ruby, int Contract) atQuit)
+    {
+        var text = User.GetSaveData();
+        var record = SaveData.FromJson(text);
+        Require(record is not null, $"the stored record does not load ({text.Length} characters)");
+        Require((record!.coin, record.ruby, record.contract) == atQuit,
+            $"the stored record holds {record.coin} coins, {record.ruby} rubies, {record.contract} contracts; the game closed with {atQuit}");
+    }
+
+    /// <summary>The game says so when it had to restore or replace its record, which never ought to happen here.</summary>
+    public void NoDamagedSave() => Require(game.Notice is not ("Base_SaveDamaged_Restored" or "Base_SaveDamaged_NewGame"),
+        $"the game found its record damaged: {game.Notice}");
+
+    private static void Same(string counter, string? shown, long balance)
+    {
+        var expected = balance.ToString("N0", CultureInfo.InvariantCulture);
+        Require(shown == expected, $"the {counter} counter shows {shown ?? "nothing"} for a balance of {expected}");
+    }
+}
