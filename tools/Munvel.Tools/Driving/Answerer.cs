@@ -11,6 +11,9 @@ public sealed class Answerer(GameDriver game)
 
     private const double LookSeconds = 0.1;
 
+    /// <summary>Hears each notice before it is answered.</summary>
+    public event Action<string>? Answering;
+
     /// <summary>Whether the stage is up with its belt moving and nothing holding the game.</summary>
     public bool IsBeltMoving =>
         !OnScreen.IsLoading && OnScreen.IsGameScene
@@ -52,8 +55,9 @@ public sealed class Answerer(GameDriver game)
             // Typing ends with Enter, which keeps what was typed.
             game.Host.PressKey(Key.Enter);
         }
-        else if (game.Notice is not null)
+        else if (game.Notice is { } notice)
         {
+            Answering?.Invoke(notice);
             game.Answer(yes: false);
         }
         else if (game.Find<PopupBoss>() is { isActive: true } battle)

@@ -59,8 +59,8 @@ public sealed class Watch(GameDriver game)
     }
 
     /// <summary>The game says so when it had to restore or replace its record, which never ought to happen here.</summary>
-    public void NoDamagedSave() => Require(game.Notice is not ("Base_SaveDamaged_Restored" or "Base_SaveDamaged_NewGame"),
-        $"the game found its record damaged: {game.Notice}");
+    public static void NoDamagedSave(string notice) => Require(notice is not ("Base_SaveDamaged_Restored" or "Base_SaveDamaged_NewGame"),
+        $"the game found its record damaged: {notice}");
 
     private static void Same(string counter, string? shown, long balance)
     {
