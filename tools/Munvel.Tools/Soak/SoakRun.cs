@@ -98,7 +98,7 @@ public sealed class SoakRun(int seed, TextWriter output)
         Relaunches++;
         var started = game.FindAll<GameManager>().FirstOrDefault() is { isGameStart: true };
         App.Shutdown();
-        var atQuit = (game.User.coin, game.User.ruby, game.User.contract);
+        var atQuit = Watch.Record(game.User);
         game.Host.Now = game.Host.Now.AddSeconds(secondsAway);
         game.Launch();
 

@@ -48,14 +48,31 @@ public sealed class Watch(GameDriver game)
         Same("contract", bar.n_contract.label?.Text, User.contract);
     }
 
-    /// <summary>What the player had when the game closed is what the stored record holds, read as the game reads it.</summary>
-    public void Stored((long Coin, int Ruby, int Contract) atQuit)
+    /// <summary>The state as the game would store it, or null while the game holds its saving back.</summary>
+    public static SaveData? Record(UserData state)
+    {
+        if (state.IsSavingSuspended)
+        {
+            return null;
+        }
+
+        var record = new SaveData();
+        record.CopyFrom(state);
+        return record;
+    }
+
+    /// <summary>The stored record loads as the game reads it, and holds all that the player had when the game closed.</summary>
+    public void Stored(SaveData? atQuit)
     {
         var text = User.GetSaveData();
-        var record = SaveData.FromJson(text);
-        Require(record is not null, $"the stored record does not load ({text.Length} characters)");
-        Require((record!.coin, record.ruby, record.contract) == atQuit,
-            $"the stored record holds {record.coin} coins, {record.ruby} rubies, {record.contract} contracts; the game closed with {atQuit}");
+        var stored = SaveData.FromJson(text);
+        Require(stored is not null, $"the stored record does not load ({text.Length} characters)");
+        if (atQuit is not null && atQuit.ToJson() != text)
+        {
+            throw new SoakFailure(
+                $"the stored record differs from the game as it closed: it holds {stored!.coin} coins, {stored.ruby} rubies, "
+                + $"{stored.contract} contracts, and the game had {atQuit.coin}, {atQuit.ruby} and {atQuit.contract}");
+        }
     }
 
     /// <summary>The game says so when it had to restore or replace its record, which never ought to happen here.</summary>
