@@ -7,8 +7,8 @@ namespace Munvel.Tools;
 public sealed class Mischief(GameDriver game, Random luck)
 {
     private const float HalfWidth = 270, HalfHeight = 480;
-    private const double LongestSleep = 5 * 60;
-    private const double LongestHitch = 20;
+    private const double LongestSleep = 2 * 60;
+    private const double LongestHitch = 10;
     private const double LongestClockJump = 3 * 24 * 3600;
     private const double LongestAway = 2 * 24 * 3600;
 
@@ -95,7 +95,7 @@ public sealed class Mischief(GameDriver game, Random luck)
                 TypeSomething();
                 break;
             default:
-                game.Run(luck.NextDouble());
+                game.Run(luck.NextDouble() / 2);
                 break;
         }
     }

@@ -26,6 +26,9 @@ public sealed class SoakRun(int seed, TextWriter output)
 
     public IReadOnlyList<string> Failures => failures;
 
+    /// <summary>The hours of play by which the first failure had happened: a run of this length shows it again.</summary>
+    public double? FirstFailureHours { get; private set; }
+
     public void Run(double hours)
     {
         for (var round = 0; Played < hours * 3600; round++)
@@ -77,6 +80,7 @@ public sealed class SoakRun(int seed, TextWriter output)
             var kind = isLate ? "late game" : "new game";
             var what = error is SoakFailure ? error.Message : error.ToString();
             failures.Add($"seed {seed}, {kind} at {Clock(Played)} of play: {what}");
+            FirstFailureHours ??= Played / 3600;
             output.WriteLine($"  FAILED: {failures[^1]}");
             Played = Math.Max(Played, end);
         }
