@@ -13,7 +13,7 @@ public sealed class Answerer(GameDriver game)
 
     /// <summary>Whether the stage is up with its belt moving and nothing holding the game.</summary>
     public bool IsBeltMoving =>
-        !OnScreen.IsLoading && App.Scenes.CurrentName == nameof(Zelk_Scene.SceneName.SceneGame)
+        !OnScreen.IsLoading && OnScreen.IsGameScene
         && GameManager.CheckReady && GameManager.MENU == GameManager.MENU_LIST.STAGE
         && game.Find<TargetController>().isBeltMove && game.Notice is null && OnScreen.OpenPopup(game) is null;
 
@@ -39,7 +39,7 @@ public sealed class Answerer(GameDriver game)
         {
             game.TryClick(service);
         }
-        else if (!OnScreen.IsLoading)
+        else if (!OnScreen.IsLoading && OnScreen.IsGameScene)
         {
             AnswerGame();
         }
@@ -76,7 +76,7 @@ public sealed class Answerer(GameDriver game)
     /// <summary>What stands in the way of the belt, for a failure's message.</summary>
     public string Describe()
     {
-        var popup = OnScreen.OpenPopup(game);
+        var popup = OnScreen.IsGameScene ? OnScreen.OpenPopup(game) : null;
         return string.Join(", ",
             $"scene {App.Scenes.CurrentName}",
             $"loading {OnScreen.IsLoading}",
@@ -85,7 +85,7 @@ public sealed class Answerer(GameDriver game)
             $"notice {game.Notice ?? "none"}",
             $"popup {popup?.GetType().Name ?? "none"}",
             $"service screen {(OnScreen.ServiceScreenButton() is null ? "none" : "up")}",
-            $"belt {(App.Scenes.CurrentName == nameof(Zelk_Scene.SceneName.SceneGame) && game.Find<TargetController>().isBeltMove ? "moving" : "still")}");
+            $"belt {(OnScreen.IsGameScene && game.Find<TargetController>().isBeltMove ? "moving" : "still")}");
     }
 
     private void LeaveBattle(BossManager battle)

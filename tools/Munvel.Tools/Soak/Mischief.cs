@@ -66,8 +66,15 @@ public sealed class Mischief(GameDriver game, Random luck)
                 Presses++;
                 game.Host.Drag(RandomPoint(), RandomPoint());
                 break;
-            case < 68:
+            case < 66:
                 game.Host.PressKey(Key.Escape);
+                break;
+            case < 68:
+                Fumble();
+                break;
+            case < 70:
+                App.Input.WheelTurned((float)(luck.NextDouble() * 20 - 10));
+                game.Host.Step();
                 break;
             case < 78:
                 TypeSomething();
@@ -97,6 +104,28 @@ public sealed class Mischief(GameDriver game, Random luck)
             Presses++;
             game.TryClick(buttons[luck.Next(buttons.Count)]);
         }
+    }
+
+    /// <summary>What two hands do at once: two presses in one frame, a press held over a long frame, back while held.</summary>
+    private void Fumble()
+    {
+        Presses += 2;
+        App.Input.PointerDown(RandomPoint());
+        if (luck.Next(2) == 0)
+        {
+            App.Input.PointerUp(App.Input.Pointer);
+            App.Input.PointerDown(RandomPoint());
+        }
+
+        game.Host.Step(luck.Next(2) == 0 ? HeadlessHost.FrameSeconds : luck.NextDouble() * 5);
+        if (luck.Next(2) == 0)
+        {
+            App.Input.KeyDown(Key.Escape);
+            App.Input.KeyDown(Key.Escape);
+        }
+
+        App.Input.PointerMoved(RandomPoint());
+        game.Host.Release();
     }
 
     private void TypeSomething()

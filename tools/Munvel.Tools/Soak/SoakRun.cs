@@ -40,14 +40,15 @@ public sealed class SoakRun(int seed, TextWriter output)
         var end = Played + seconds;
         GameDriver? game = null;
         Mischief? mischief = null;
+        Watch? watch = null;
         try
         {
             game = isLate ? GameDriver.Play(LateGame.Arrange, seed: seed + round) : new GameDriver(seed + round);
             game.Host.FrameEnded = () => Played += Time.RealDelta;
             var answerer = new Answerer(game);
-            var watch = new Watch(game);
+            watch = new Watch(game);
             mischief = new Mischief(game, luck);
-            mischief.Quit += away => Relaunch(game, watch, away);
+            mischief.Quit += away => Relaunch(game, watch, luck, away);
             game.WaitForGame();
             answerer.BackToBelt();
             while (Played < end)
@@ -57,7 +58,7 @@ public sealed class SoakRun(int seed, TextWriter output)
                     mischief.Act();
                     if (App.IsQuitRequested)
                     {
-                        Relaunch(game, watch, 0);
+                        Relaunch(game, watch, luck, 0);
                     }
 
                     watch.Balances();
@@ -79,12 +80,13 @@ public sealed class SoakRun(int seed, TextWriter output)
         finally
         {
             Presses += mischief?.Presses ?? 0;
+            if (Environment.GetEnvironmentVariable("SOAK_TRACE") is not null) output.WriteLine($"counters {watch?.CounterChecks}");
             Close(game);
         }
     }
 
     /// <summary>Closes the game as the player would, stays away, and checks that the game took up what it stored.</summary>
-    private void Relaunch(GameDriver game, Watch watch, double secondsAway)
+    private void Relaunch(GameDriver game, Watch watch, Random luck, double secondsAway)
     {
         Relaunches++;
         var started = game.FindAll<GameManager>().FirstOrDefault() is { isGameStart: true };
@@ -100,8 +102,12 @@ public sealed class SoakRun(int seed, TextWriter output)
             watch.Stored(atQuit);
         }
 
-        game.WaitForGame();
-        watch.NoDamagedSave();
+        // Half the time the player does not wait for the game to load before pressing.
+        if (luck.Next(2) == 0)
+        {
+            game.WaitForGame();
+            watch.NoDamagedSave();
+        }
     }
 
     private static void Close(GameDriver? game)

@@ -12,6 +12,9 @@ public sealed class Watch(GameDriver game)
 
     private UserData User => game.User;
 
+    /// <summary>How often the counters were compared with the balances, and how often no quiet moment came to do it.</summary>
+    public (int Compared, int Busy) CounterChecks { get; private set; }
+
     public static void Require(bool holds, string fault)
     {
         if (!holds)
@@ -33,11 +36,13 @@ public sealed class Watch(GameDriver game)
             if (Time.RealNow > deadline)
             {
                 // Staff who never rest keep coins in the air: there is no quiet moment to compare.
+                CounterChecks = CounterChecks with { Busy = CounterChecks.Busy + 1 };
                 return;
             }
         }
 
         game.Host.Step();
+        CounterChecks = CounterChecks with { Compared = CounterChecks.Compared + 1 };
         Same("coin", wallet.n_coin.label?.Text, User.coin);
         Same("ruby", bar.n_ruby.label?.Text, User.ruby);
         Same("contract", bar.n_contract.label?.Text, User.contract);
