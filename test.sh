@@ -8,5 +8,5 @@ dotnet format whitespace --folder --verify-no-changes --exclude '**/bin' '**/obj
 dotnet build -c Release --nologo -v quiet
 dotnet test -c Release --no-build --nologo
 # A few minutes of careless play, the same every run.
-dotnet run -c Release --no-build --project tools/Munvel.Tools -- soak --hours 0.25 --seed 7
+dotnet run -c Release --no-build --project tools/Munvel.Tools -- soak --hours 0.5 --seed 7
 bash tests/window.sh

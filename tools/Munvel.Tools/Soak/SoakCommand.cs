@@ -14,7 +14,7 @@ public static class SoakCommand
         var watch = System.Diagnostics.Stopwatch.StartNew();
         soak.Run(hours);
         Console.WriteLine(FormattableString.Invariant(
-            $"Soaked {soak.Played / 3600:0.00} hours of play in {watch.Elapsed.TotalMinutes:0.0} minutes: {soak.Presses} presses, {soak.Relaunches} relaunches, {soak.Failures.Count} failures."));
+            $"Soaked {soak.Played / 3600:0.00} hours of play in {watch.Elapsed.TotalMinutes:0.0} minutes: {soak.Presses} presses, {soak.Relaunches} relaunches, {soak.CounterChecks.Compared} counter checks ({soak.CounterChecks.Busy} skipped, coins always in the air), {soak.Failures.Count} failures."));
         if (soak.Failures.Count > 0)
         {
             Console.WriteLine(FormattableString.Invariant($"Run `soak --seed {seed} --hours {hours}` to see them again."));

@@ -21,6 +21,9 @@ public sealed class SoakRun(int seed, TextWriter output)
 
     public int Relaunches { get; private set; }
 
+    /// <summary>How often the counters were compared, and how often coins never stopped flying long enough to compare them.</summary>
+    public (int Compared, int Busy) CounterChecks { get; private set; }
+
     public IReadOnlyList<string> Failures => failures;
 
     public void Run(double hours)
@@ -40,15 +43,16 @@ public sealed class SoakRun(int seed, TextWriter output)
         var end = Played + seconds;
         GameDriver? game = null;
         Mischief? mischief = null;
+        Watch? watch = null;
         try
         {
             game = isLate ? GameDriver.Play(LateGame.Arrange, seed: seed + round) : new GameDriver(seed + round);
             game.Host.FrameEnded = () => Played += Time.RealDelta;
             var answerer = new Answerer(game);
-            var watch = new Watch(game);
+            watch = new Watch(game);
             mischief = new Mischief(game, luck);
-            mischief.Quit += away => Relaunch(game, watch, away);
-            game.WaitForGame();
+            answerer.Answering += Watch.NoDamagedSave;
+            mischief.Quit += away => Relaunch(game, watch, answerer, luck, away);
             answerer.BackToBelt();
             while (Played < end)
             {
@@ -57,7 +61,7 @@ public sealed class SoakRun(int seed, TextWriter output)
                     mischief.Act();
                     if (App.IsQuitRequested)
                     {
-                        Relaunch(game, watch, 0);
+                        Relaunch(game, watch, answerer, luck, 0);
                     }
 
                     watch.Balances();
@@ -79,12 +83,13 @@ public sealed class SoakRun(int seed, TextWriter output)
         finally
         {
             Presses += mischief?.Presses ?? 0;
+            CounterChecks = (CounterChecks.Compared + (watch?.CounterChecks.Compared ?? 0), CounterChecks.Busy + (watch?.CounterChecks.Busy ?? 0));
             Close(game);
         }
     }
 
     /// <summary>Closes the game as the player would, stays away, and checks that the game took up what it stored.</summary>
-    private void Relaunch(GameDriver game, Watch watch, double secondsAway)
+    private void Relaunch(GameDriver game, Watch watch, Answerer answerer, Random luck, double secondsAway)
     {
         Relaunches++;
         var started = game.FindAll<GameManager>().FirstOrDefault() is { isGameStart: true };
@@ -100,8 +105,11 @@ public sealed class SoakRun(int seed, TextWriter output)
             watch.Stored(atQuit);
         }
 
-        game.WaitForGame();
-        watch.NoDamagedSave();
+        // Half the time the player does not wait for the game to load before pressing.
+        if (luck.Next(2) == 0)
+        {
+            answerer.BackToBelt();
+        }
     }
 
     private static void Close(GameDriver? game)

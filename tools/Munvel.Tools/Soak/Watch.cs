@@ -12,6 +12,9 @@ public sealed class Watch(GameDriver game)
 
     private UserData User => game.User;
 
+    /// <summary>How often the counters were compared with the balances, and how often no quiet moment came to do it.</summary>
+    public (int Compared, int Busy) CounterChecks { get; private set; }
+
     public static void Require(bool holds, string fault)
     {
         if (!holds)
@@ -33,11 +36,13 @@ public sealed class Watch(GameDriver game)
             if (Time.RealNow > deadline)
             {
                 // Staff who never rest keep coins in the air: there is no quiet moment to compare.
+                CounterChecks = CounterChecks with { Busy = CounterChecks.Busy + 1 };
                 return;
             }
         }
 
         game.Host.Step();
+        CounterChecks = CounterChecks with { Compared = CounterChecks.Compared + 1 };
         Same("coin", wallet.n_coin.label?.Text, User.coin);
         Same("ruby", bar.n_ruby.label?.Text, User.ruby);
         Same("contract", bar.n_contract.label?.Text, User.contract);
@@ -54,8 +59,8 @@ public sealed class Watch(GameDriver game)
     }
 
     /// <summary>The game says so when it had to restore or replace its record, which never ought to happen here.</summary>
-    public void NoDamagedSave() => Require(game.Notice is not ("Base_SaveDamaged_Restored" or "Base_SaveDamaged_NewGame"),
-        $"the game found its record damaged: {game.Notice}");
+    public static void NoDamagedSave(string notice) => Require(notice is not ("Base_SaveDamaged_Restored" or "Base_SaveDamaged_NewGame"),
+        $"the game found its record damaged: {notice}");
 
     private static void Same(string counter, string? shown, long balance)
     {
