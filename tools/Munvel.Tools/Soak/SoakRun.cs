@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Munvel.Tools;
 
 /// <summary>
-/// Plays games carelessly for a number of hours, from a new game and from a late one in turn, and between rounds of
+/// Plays games carelessly for a number of hours, from a new game, a late one and a hoard in turn, and between rounds of
 /// mischief requires that answering the screen leads back to a moving belt with the counters right.
 /// </summary>
 public sealed class SoakRun(int seed, TextWriter output)
@@ -12,6 +12,10 @@ public sealed class SoakRun(int seed, TextWriter output)
     private const double GameSeconds = 20 * 60;
 
     private const double ShortestRound = 5, LongestRound = 90;
+
+    /// <summary>Where each game begins: what the player has by then, or nothing for a first launch.</summary>
+    private static readonly (string Name, Action<UserData>? Arrange)[] Starts =
+        [("new game", null), ("late game", LateGame.Arrange), ("hoard", LateGame.Hoard)];
 
     private readonly List<string> failures = [];
 
@@ -33,14 +37,14 @@ public sealed class SoakRun(int seed, TextWriter output)
     {
         for (var round = 0; Played < hours * 3600; round++)
         {
-            PlayOne(isLate: round % 2 == 1, round, Math.Min(GameSeconds, hours * 3600 - Played));
+            PlayOne(Starts[round % Starts.Length], round, Math.Min(GameSeconds, hours * 3600 - Played));
         }
     }
 
     private static string Clock(double seconds) =>
         TimeSpan.FromSeconds(Math.Floor(seconds)).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
 
-    private void PlayOne(bool isLate, int round, double seconds)
+    private void PlayOne((string Name, Action<UserData>? Arrange) start, int round, double seconds)
     {
         var luck = new Random(unchecked((seed * 7919) + round));
         var end = Played + seconds;
@@ -49,7 +53,7 @@ public sealed class SoakRun(int seed, TextWriter output)
         Watch? watch = null;
         try
         {
-            game = isLate ? GameDriver.Play(LateGame.Arrange, seed: seed + round) : new GameDriver(seed + round);
+            game = start.Arrange is { } arrange ? GameDriver.Play(arrange, seed: seed + round) : new GameDriver(seed + round);
             game.Host.FrameEnded = () => Played += Time.RealDelta;
             var answerer = new Answerer(game);
             watch = new Watch(game);
@@ -77,9 +81,8 @@ public sealed class SoakRun(int seed, TextWriter output)
         }
         catch (Exception error)
         {
-            var kind = isLate ? "late game" : "new game";
             var what = error is SoakFailure ? error.Message : error.ToString();
-            failures.Add($"seed {seed}, {kind} at {Clock(Played)} of play: {what}");
+            failures.Add($"seed {seed}, {start.Name} at {Clock(Played)} of play: {what}");
             FirstFailureHours ??= Played / 3600;
             output.WriteLine($"  FAILED: {failures[^1]}");
             Played = Math.Max(Played, end);
