@@ -24,6 +24,9 @@ internal sealed unsafe class DesktopHost(GameWindow window, string cacheFolder) 
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Hears, after each frame, how long the frame kept the loop busy.</summary>
+    public Action<TimeSpan>? FrameEnded { get; set; }
+
     public bool KeepsScreenAwake
     {
         get => !SDL_ScreenSaverEnabled();
@@ -65,6 +68,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, string cacheFolder) 
             {
                 App.RunFrame((now - lastFrame).TotalSeconds, draw);
                 lastFrame = now;
+                FrameEnded?.Invoke(clock.Elapsed - now);
             }
 
             due += isMinimised ? MinimisedNap : TimeSpan.FromSeconds(1.0 / TargetFrameRate);

@@ -69,7 +69,10 @@ internal sealed unsafe class GameWindow : IDisposable
     public Vector2 FromWorld(Vector2 world) =>
         (world * new Vector2(PixelScale, -PixelScale) + PixelCenter) / SDL_GetWindowPixelDensity(Handle);
 
-    public void Draw()
+    public void Draw() => Draw(Screen.Draw);
+
+    /// <summary>Clears the window and paints it, given the canvas, the pixel of its upper left corner and the pixels to a unit.</summary>
+    public void Draw(Action<SKCanvas, SKPoint, float> paint)
     {
         if (surface is null || pixels != PixelSize)
         {
@@ -80,7 +83,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var corner = PixelCenter - new Vector2(Screen.Width, Screen.Height) * PixelScale / 2;
         surface.Canvas.Clear(SKColors.Black);
-        Screen.Draw(surface.Canvas, new SKPoint(MathF.Round(corner.X), MathF.Round(corner.Y)), PixelScale);
+        paint(surface.Canvas, new SKPoint(MathF.Round(corner.X), MathF.Round(corner.Y)), PixelScale);
         if (gpu is not null)
         {
             gpu.Flush();

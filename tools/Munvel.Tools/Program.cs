@@ -12,7 +12,8 @@ public static class Program
                 ["balance", .. var rest] => BalanceCommand.Run(rest),
                 ["pace", .. var rest] => PaceCommand.Run(rest),
                 ["soak", .. var rest] => SoakCommand.Run(rest),
-                _ => throw new UsageException("name a command: screens, balance, pace or soak"),
+                ["bench", .. var rest] => BenchCommand.Run(rest),
+                _ => throw new UsageException("name a command: screens, balance, pace, soak or bench"),
             };
         }
         catch (UsageException error)

@@ -3,7 +3,7 @@ using Munvel.LocalServices;
 namespace Munvel.Tools;
 
 /// <summary>The real game under the headless host, in a data folder of its own, for tests and tools.</summary>
-public sealed class GameDriver : IDisposable
+public sealed class GameDriver : IPlayer, IDisposable
 {
     private const double HurriedFrame = 0.25;
 
