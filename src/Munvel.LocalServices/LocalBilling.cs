@@ -38,7 +38,8 @@ internal sealed class LocalBilling(string dataFolder, LocalScreens screens) : IB
 
     public void RetrieveOwned(Action<IReadOnlyList<string>?> answered) => App.Mailbox.Post(() =>
     {
-        if (owned.Count == 0)
+        // A pack that the store no longer sells is kept, but the game cannot collect it, so it does not count here.
+        if (!owned.Any(productId => Product(productId) is not null))
         {
             screens.Notice.Show("icon_restore", App.Texts.Get("Local_Shop_NothingOwned"));
         }

@@ -11,6 +11,7 @@ public sealed class HeadlessHost : IHost
     public const double FrameSeconds = 1 / 60.0;
 
     private const int DragFrames = 6;
+    private const int BackgroundPollMilliseconds = 10;
 
     private static readonly Lazy<Assets> SharedAssets = new(Assets.Locate);
 
@@ -50,15 +51,26 @@ public sealed class HeadlessHost : IHost
         }
     }
 
-    /// <summary>Steps until the condition holds, and fails when it does not within the time.</summary>
+    /// <summary>
+    /// Steps until the condition holds, and fails when it does not within the time. Work in the background (a file
+    /// written, a picture encoded) keeps the machine's clock, not the game's, so it is given as long in real time too.
+    /// </summary>
     public void RunUntil(Func<bool> condition, double withinSeconds = 30)
     {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
         for (var deadline = Time.RealNow + withinSeconds; !condition(); Step())
         {
-            if (Time.RealNow > deadline)
+            if (Time.RealNow <= deadline)
+            {
+                continue;
+            }
+
+            if (waited.Elapsed.TotalSeconds > withinSeconds)
             {
                 throw new TimeoutException($"The condition did not hold within {withinSeconds} seconds of play.");
             }
+
+            Thread.Sleep(BackgroundPollMilliseconds);
         }
     }
 

@@ -3,8 +3,10 @@ namespace Munvel.Engine;
 /// <summary>Leaves ordinary levels alone and turns louder passages down, so that no sample passes the ceiling.</summary>
 internal sealed class Limiter
 {
+    /// <summary>The level up to which the mix passes untouched.</summary>
+    public const float Knee = 0.7f;
+
     private const float Ceiling = 0.95f;
-    private const float Knee = 0.7f;
     private const float ReleasePerFrame = 1 - 1 / (0.3f * SoundManager.SampleRate);
 
     private float peak = Knee;

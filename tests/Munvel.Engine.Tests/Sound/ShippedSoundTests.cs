@@ -5,14 +5,20 @@ public class ShippedSoundTests
 {
     private const string MusicGroup = "Music2";
 
-    private static readonly string Folder = FindSoundFolder();
+    // The nearest two shipped sounds are 2 dB apart or more; a copy at another level, or with one changed note, is under 1.
+    private const double AlikeDecibels = 1.5;
+
+    private static readonly string Folder = ShippedSound.Folder;
     private static readonly Dictionary<string, Instrument> Instruments =
         Instrument.ReadAll(Path.Combine(Folder, "Instruments.txt"));
+
+    private static readonly Lazy<Rendered[]> Effects = new(() => RenderAll("Effects", EffectRecipe.Render));
+    private static readonly Lazy<Rendered[]> Loops = new(() => RenderAll(MusicGroup, Score.Render));
 
     [Fact]
     public void EveryEffectIsHeardAndBeginsAndEndsInSilence()
     {
-        Assert.All(RenderAll("Effects", EffectRecipe.Render), effect =>
+        Assert.All(Effects.Value, effect =>
         {
             Assert.InRange(Decibels(Loudness.AtLoudest(effect.Left)), -30, -15);
             Assert.InRange(Math.Abs(effect.Left[0]) + Math.Abs(effect.Left[^1]), 0, 0.01f);
@@ -22,16 +28,44 @@ public class ShippedSoundTests
     [Fact]
     public void EveryLoopIsLongEvenlyLoudAndJoinsWithoutAClick()
     {
-        Assert.All(RenderAll(MusicGroup, Score.Render), loop =>
+        Assert.All(Loops.Value, loop =>
         {
             Assert.InRange(loop.Left.Length / SoundManager.SampleRate, 30, 75);
             Assert.InRange(Decibels(Loudness.Overall(loop.Left)), -25, -23);
-
-            // A click is a bend in the wave that is far sharper than those just before it.
-            float[] around = [.. loop.Left[^500..], .. loop.Left[..2]];
-            float[] bends = [.. around.Skip(2).Select((next, i) => Math.Abs(next - 2 * around[i + 1] + around[i]))];
-            Assert.InRange(bends[^2..].Max(), 0, 2 * bends[..^2].Max() + 0.002f);
+            Assert.All((float[][])[loop.Left, loop.Right], channel =>
+            {
+                // A click is a bend in the wave that is far sharper than those just before it.
+                float[] around = [.. channel[^500..], .. channel[..2]];
+                float[] bends = [.. around.Skip(2).Select((next, i) => Math.Abs(next - 2 * around[i + 1] + around[i]))];
+                Assert.InRange(bends[^2..].Max(), 0, 2 * bends[..^2].Max() + 0.002f);
+            });
         });
+    }
+
+    [Fact]
+    public void NoTwoEffectsAndNoTwoLoopsSoundAlike()
+    {
+        Assert.All((Rendered[][])[Effects.Value, Loops.Value], group =>
+        {
+            var timbres = group.AsParallel().Select(sound => (sound.Name, Timbre: new Timbre(sound.Left))).ToArray();
+            var alike = from a in timbres
+                        from b in timbres
+                        where string.CompareOrdinal(a.Name, b.Name) < 0 && a.Timbre.DistanceTo(b.Timbre) < AlikeDecibels
+                        select $"{a.Name} and {b.Name}";
+            Assert.Empty(alike);
+        });
+    }
+
+    [Theory]
+    [InlineData("Coin")]
+    [InlineData("PickItem_02")] // the catch
+    public void TheSoundsHeardThousandsOfTimesAreShortAndSofterThanMost(string name)
+    {
+        double[] levels = [.. Effects.Value.Select(effect => Decibels(Loudness.AtLoudest(effect.Left))).Order()];
+        var sound = Effects.Value.Single(effect => effect.Name == name);
+
+        Assert.InRange(sound.Seconds, 0.05, 0.25);
+        Assert.InRange(Decibels(Loudness.AtLoudest(sound.Left)), levels[0], levels[levels.Length / 2] - 3);
     }
 
     [Fact]
@@ -79,27 +113,24 @@ public class ShippedSoundTests
         Assert.Matches($"line 2: .*'{mistake}'", Assert.IsType<FormatException>(error).Message);
     }
 
-    private static (string Name, float[] Left)[] RenderAll(
-        string group, Func<string, Dictionary<string, Instrument>, short[]> render)
+    private static Rendered[] RenderAll(string group, Func<string, Dictionary<string, Instrument>, short[]> render)
     {
         string[] paths = Directory.GetFiles(Path.Combine(Folder, group));
         Assert.NotEmpty(paths);
-        return [.. paths.AsParallel().Select(path => (Path.GetFileName(path), LeftChannel(render(path, Instruments))))];
+        return [.. paths.AsParallel().Select(path => new Rendered(Path.GetFileNameWithoutExtension(path), render(path, Instruments)))];
     }
-
-    private static float[] LeftChannel(short[] samples) =>
-        [.. Enumerable.Range(0, samples.Length / 2).Select(frame => samples[2 * frame] / (float)short.MaxValue)];
 
     private static double Decibels(float level) => 20 * Math.Log10(level);
 
-    private static string FindSoundFolder()
+    private sealed record Rendered(string Name, short[] Samples)
     {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(folder.FullName, "assets", "Sound")))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("No assets folder lies above the tests.");
-        }
+        public float[] Left { get; } = Channel(Samples, 0);
 
-        return Path.Combine(folder.FullName, "assets", "Sound");
+        public float[] Right { get; } = Channel(Samples, 1);
+
+        public double Seconds => Left.Length / (double)SoundManager.SampleRate;
+
+        private static float[] Channel(short[] samples, int side) =>
+            [.. Enumerable.Range(0, samples.Length / 2).Select(frame => samples[2 * frame + side] / (float)short.MaxValue)];
     }
 }

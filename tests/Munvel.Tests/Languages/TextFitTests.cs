@@ -37,7 +37,7 @@ public sealed partial class TextFitTests
 
         foreach (var set in Studio.Sets)
         {
-            set.Show(studio);
+            Show(set, studio);
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -83,6 +83,23 @@ public sealed partial class TextFitTests
         });
 
         Assert.Empty(faults);
+    }
+
+    /// <summary>
+    /// A screen that waits for work on another thread, such as a picture written to disk, can time out while the
+    /// machine is busy, since a headless game plays its seconds far faster than that. Its own tests see to that;
+    /// here it is the texts that count, so such a set is shown once more.
+    /// </summary>
+    private static void Show(IScreenSet set, Studio studio)
+    {
+        try
+        {
+            set.Show(studio);
+        }
+        catch (TimeoutException)
+        {
+            set.Show(studio);
+        }
     }
 
     private static bool HasTable(string language) =>

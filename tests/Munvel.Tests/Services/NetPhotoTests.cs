@@ -68,6 +68,19 @@ public sealed class NetPhotoTests : NetTest
         Assert.NotNull(Photos.GetTexture("http://h/cached.png"));
     }
 
+    [Fact]
+    public void AnUnloadedPictureLeavesNoMaterialPointingAtIt()
+    {
+        File.WriteAllBytes(Path.Combine(Cache, "h@@cached.png"), Png(20));
+        var material = Photos.GetMaterial("http://h/cached.png")!;
+        Assert.NotNull(material.mainTexture);
+
+        Photos.UnLoad();
+        Assert.Null(material.mainTexture);
+        Assert.Same(material, Photos.GetMaterial("http://h/cached.png"));
+        Assert.NotNull(material.mainTexture);
+    }
+
     public static TheoryData<string, Reply, bool> Downloads => new()
     {
         { "a picture", new Reply(200, Png(20)), true },

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using SP;
 using static Munvel.Tests.LocalServer;
@@ -173,6 +174,11 @@ public sealed class NetServerTests : NetTest
         Assert.All(shipped.serverList, entry => Assert.Equal("", entry.serverURL + entry.webURL));
         Assert.Equal("", shipped.pingHost + shipped.photoHost);
         Assert.Contains(shipped.serverList, entry => entry is { server: Zelk.SERVER.REAL, osType: Zelk.OSType.Android, version: > 0 });
+
+        // Every setting stands in the file, so that a build is configured in one place and nothing hides in code.
+        using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(App.Assets.Folder, "settings.json")));
+        var written = file.RootElement.EnumerateObject().Select(member => member.Name);
+        Assert.Equal(typeof(Settings).GetProperties(BindingFlags.Instance | BindingFlags.Public).Select(setting => setting.Name).Order(), written.Order());
     }
 
     private static string SentBatch(Received request)

@@ -84,6 +84,19 @@ public sealed class PurchaseTests : ServiceTest
         Assert.Equal(["ruby_pack_retired"], Game.Platform.OwnedProducts);
         Assert.Equal(["ruby_pack_retired"], JsonSerializer.Deserialize<string[]>(File.ReadAllText(ShopFile))!);
         Assert.False(LoadingUI.isActive);
+        Assert.Contains("Nothing to restore", ServiceNotice);
+    }
+
+    [Fact]
+    public void AProductTheStoreNoLongerListsDoesNotHoldUpThePacksBehindIt()
+    {
+        Own("ruby_pack_retired", "ruby_pack_1");
+        var rubies = User.ruby;
+
+        Restore();
+
+        Assert.Equal(rubies + 100, User.ruby);
+        Assert.Equal(["ruby_pack_retired"], Game.Platform.OwnedProducts);
     }
 
     [Fact]

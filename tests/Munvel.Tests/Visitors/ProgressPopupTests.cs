@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Numerics;
+
 namespace Munvel.Tests;
 
 /// <summary>The album, the missions and the statistics as the player reads them.</summary>
@@ -71,6 +74,27 @@ public sealed class ProgressPopupTests : VisitorTest
         Assert.Equal(21, figures.Count);
         Assert.All(figures, row => AssertTexts(row.lb_name, row.lb_value));
         Assert.Equal("02day 02:30", figures.Single(row => row.ID == 20).lb_value.Text);
+    }
+
+    [Fact]
+    public void TheFiguresReadWithOrWithoutSeparatorsAsEachShould()
+    {
+        User.TotalCoin = BigInteger.Parse("123456789012345678901234567890", CultureInfo.InvariantCulture);
+        User.statistics.TotalGetRuby = 12345;
+        User.statistics.CoinPerSec = 1234567;
+        var figures = Rows<ListStatistics>(GameManager.POPUP_LIST.STATISTICS);
+        string Shown(int id) => figures.Single(row => row.ID == id).lb_value.Text;
+
+        Assert.Equal("123456789012345678901234567890", Shown(1));
+        Assert.Equal("12,345", Shown(2));
+        Assert.Equal("1234567", Shown(18));
+
+        Game.Host.PressKey(Key.Escape);
+        Game.Run(0.5);
+        User.TotalCoin = 9_876_543;
+        figures = Rows<ListStatistics>(GameManager.POPUP_LIST.STATISTICS);
+        Assert.Equal(21, figures.Count);
+        Assert.Equal("9,876,543", Shown(1));
     }
 
     private static void AssertTexts(params Label[] labels) => Assert.All(labels, label =>

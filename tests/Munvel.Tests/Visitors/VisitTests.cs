@@ -134,6 +134,23 @@ public sealed class VisitTests : VisitorTest
         AssertStageReady();
     }
 
+    [Theory]
+    [InlineData(50, 1)]
+    [InlineData(1_000_000, 10_000)]
+    [InlineData(10_000_000, 100_000)]
+    [InlineData(1_000_000_000_000, 100_000)]
+    public void EachTakeOfTheThiefIsAHundredthOfTheBalanceWithinItsBounds(long balance, int take)
+    {
+        User.coin = balance;
+        var takes = new List<int>();
+        EventManager.AddListener(GameCoin.EVENT.THIEF_COIN, (Vector2 _, int value, GameCoin.KIND _) => takes.Add(value));
+
+        Bring<ItemEventThief>(KIND.THIEF);
+        Game.Host.RunUntil(() => takes.Count > 0, 5);
+
+        Assert.Equal(-take, takes[0]);
+    }
+
     [Fact]
     public void AShipWithNobodyToTakeLeavesAtOnce()
     {

@@ -11,9 +11,12 @@ public sealed class Answerer(GameDriver game)
 
     private const double LookSeconds = 0.1;
 
+    /// <summary>Hears each notice before it is answered.</summary>
+    public event Action<string>? Answering;
+
     /// <summary>Whether the stage is up with its belt moving and nothing holding the game.</summary>
     public bool IsBeltMoving =>
-        !OnScreen.IsLoading && App.Scenes.CurrentName == nameof(Zelk_Scene.SceneName.SceneGame)
+        !OnScreen.IsLoading && OnScreen.IsGameScene
         && GameManager.CheckReady && GameManager.MENU == GameManager.MENU_LIST.STAGE
         && game.Find<TargetController>().isBeltMove && game.Notice is null && OnScreen.OpenPopup(game) is null;
 
@@ -39,7 +42,7 @@ public sealed class Answerer(GameDriver game)
         {
             game.TryClick(service);
         }
-        else if (!OnScreen.IsLoading)
+        else if (!OnScreen.IsLoading && OnScreen.IsGameScene)
         {
             AnswerGame();
         }
@@ -52,8 +55,9 @@ public sealed class Answerer(GameDriver game)
             // Typing ends with Enter, which keeps what was typed.
             game.Host.PressKey(Key.Enter);
         }
-        else if (game.Notice is not null)
+        else if (game.Notice is { } notice)
         {
+            Answering?.Invoke(notice);
             game.Answer(yes: false);
         }
         else if (game.Find<PopupBoss>() is { isActive: true } battle)
@@ -76,7 +80,7 @@ public sealed class Answerer(GameDriver game)
     /// <summary>What stands in the way of the belt, for a failure's message.</summary>
     public string Describe()
     {
-        var popup = OnScreen.OpenPopup(game);
+        var popup = OnScreen.IsGameScene ? OnScreen.OpenPopup(game) : null;
         return string.Join(", ",
             $"scene {App.Scenes.CurrentName}",
             $"loading {OnScreen.IsLoading}",
@@ -85,7 +89,7 @@ public sealed class Answerer(GameDriver game)
             $"notice {game.Notice ?? "none"}",
             $"popup {popup?.GetType().Name ?? "none"}",
             $"service screen {(OnScreen.ServiceScreenButton() is null ? "none" : "up")}",
-            $"belt {(App.Scenes.CurrentName == nameof(Zelk_Scene.SceneName.SceneGame) && game.Find<TargetController>().isBeltMove ? "moving" : "still")}");
+            $"belt {(OnScreen.IsGameScene && game.Find<TargetController>().isBeltMove ? "moving" : "still")}");
     }
 
     private void LeaveBattle(BossManager battle)

@@ -8,6 +8,9 @@ public static class OnScreen
     /// <summary>Whether the game is between scenes or behind its loading cover, when nothing can be pressed.</summary>
     public static bool IsLoading => Zelk_Scene.Instance is not { isLoaded: true } || LoadingUI.isActive;
 
+    /// <summary>Whether the stage scene is the one running; the splash and the title have no popups.</summary>
+    public static bool IsGameScene => App.Scenes.CurrentName == nameof(Zelk_Scene.SceneName.SceneGame);
+
     /// <summary>The button that answers the local service's screen that is up: its last, which is the one that goes on.</summary>
     public static Button? ServiceScreenButton() => App.Scenes.Root.FindAll<Node>()
         .FirstOrDefault(node => node.Name == "platform screens")?.FindAll<Button>().LastOrDefault(IsPressable);

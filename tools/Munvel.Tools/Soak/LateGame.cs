@@ -11,6 +11,13 @@ public static class LateGame
     private const int Buildings = 9;
     private const float YieldSeconds = 30;
 
+    /// <summary>A late game whose balances stand near the top of what they can hold.</summary>
+    public static void Hoard(UserData user)
+    {
+        Arrange(user);
+        (user.coin, user.ruby, user.contract) = (long.MaxValue - 5_000, int.MaxValue - 5_000, int.MaxValue - 5_000);
+    }
+
     public static void Arrange(UserData user)
     {
         (user.coin, user.ruby, user.contract, user.rebirth) = (3_000_000_000_000, 4_321, 640, 9);

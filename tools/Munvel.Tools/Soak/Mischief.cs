@@ -7,7 +7,8 @@ namespace Munvel.Tools;
 public sealed class Mischief(GameDriver game, Random luck)
 {
     private const float HalfWidth = 270, HalfHeight = 480;
-    private const double LongestSleep = 5 * 60;
+    private const double LongestSleep = 2 * 60;
+    private const double LongestHitch = 10;
     private const double LongestClockJump = 3 * 24 * 3600;
     private const double LongestAway = 2 * 24 * 3600;
 
@@ -18,6 +19,11 @@ public sealed class Mischief(GameDriver game, Random luck)
     ];
 
     private static readonly Key[] Keys = [Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Home, Key.End, Key.Paste, Key.Enter];
+
+    private static readonly DateTimeOffset LostClock = new(1970, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    /// <summary>The right time, while the clock is lost.</summary>
+    private DateTimeOffset? rightTime;
 
     private readonly GlobalOption.Language[] languages = Enum.GetValues<GlobalOption.Language>();
 
@@ -41,8 +47,13 @@ public sealed class Mischief(GameDriver game, Random luck)
                 game.Host.Step(luck.NextDouble() * LongestSleep);
                 App.SetPaused(false);
                 return;
-            case < 15:
+            case < 14:
                 game.Host.Now = game.Host.Now.AddSeconds((luck.NextDouble() * 2 - 1) * LongestClockJump);
+                game.Host.Step();
+                return;
+            case < 15:
+                // A machine whose clock was lost starts from the beginning of its epoch, until it syncs again.
+                (game.Host.Now, rightTime) = (rightTime ?? LostClock, rightTime is null ? game.Host.Now : null);
                 game.Host.Step();
                 return;
             case < 20:
@@ -66,14 +77,25 @@ public sealed class Mischief(GameDriver game, Random luck)
                 Presses++;
                 game.Host.Drag(RandomPoint(), RandomPoint());
                 break;
-            case < 68:
+            case < 66:
                 game.Host.PressKey(Key.Escape);
                 break;
-            case < 78:
+            case < 68:
+                Fumble();
+                break;
+            case < 71:
+                // A hitch: the machine was busy for a while, in the middle of whatever was playing.
+                game.Host.Step(luck.NextDouble() * LongestHitch);
+                break;
+            case < 72:
+                App.Input.WheelTurned((float)(luck.NextDouble() * 20 - 10));
+                game.Host.Step();
+                break;
+            case < 80:
                 TypeSomething();
                 break;
             default:
-                game.Run(luck.NextDouble());
+                game.Run(luck.NextDouble() / 2);
                 break;
         }
     }
@@ -97,6 +119,28 @@ public sealed class Mischief(GameDriver game, Random luck)
             Presses++;
             game.TryClick(buttons[luck.Next(buttons.Count)]);
         }
+    }
+
+    /// <summary>What two hands do at once: two presses in one frame, a press held over a long frame, back while held.</summary>
+    private void Fumble()
+    {
+        Presses += 2;
+        App.Input.PointerDown(RandomPoint());
+        if (luck.Next(2) == 0)
+        {
+            App.Input.PointerUp(App.Input.Pointer);
+            App.Input.PointerDown(RandomPoint());
+        }
+
+        game.Host.Step(luck.Next(2) == 0 ? HeadlessHost.FrameSeconds : luck.NextDouble() * 5);
+        if (luck.Next(2) == 0)
+        {
+            App.Input.KeyDown(Key.Escape);
+            App.Input.KeyDown(Key.Escape);
+        }
+
+        App.Input.PointerMoved(RandomPoint());
+        game.Host.Release();
     }
 
     private void TypeSomething()

@@ -14,10 +14,10 @@ public static class SoakCommand
         var watch = System.Diagnostics.Stopwatch.StartNew();
         soak.Run(hours);
         Console.WriteLine(FormattableString.Invariant(
-            $"Soaked {soak.Played / 3600:0.00} hours of play in {watch.Elapsed.TotalMinutes:0.0} minutes: {soak.Presses} presses, {soak.Relaunches} relaunches, {soak.Failures.Count} failures."));
-        if (soak.Failures.Count > 0)
+            $"Soaked {soak.Played / 3600:0.00} hours of play in {watch.Elapsed.TotalMinutes:0.0} minutes: {soak.Presses} presses, {soak.Relaunches} relaunches, {soak.CounterChecks.Compared} counter checks ({soak.CounterChecks.Busy} skipped, coins always in the air), {soak.Failures.Count} failures."));
+        if (soak.FirstFailureHours is { } at)
         {
-            Console.WriteLine(FormattableString.Invariant($"Run `soak --seed {seed} --hours {hours}` to see them again."));
+            Console.WriteLine(FormattableString.Invariant($"Run `soak --seed {seed} --hours {Math.Ceiling(at * 100) / 100:0.00}` to see the first again."));
         }
 
         return soak.Failures.Count == 0 ? 0 : 1;

@@ -12,6 +12,9 @@ public sealed class Watch(GameDriver game)
 
     private UserData User => game.User;
 
+    /// <summary>How often the counters were compared with the balances, and how often no quiet moment came to do it.</summary>
+    public (int Compared, int Busy) CounterChecks { get; private set; }
+
     public static void Require(bool holds, string fault)
     {
         if (!holds)
@@ -33,29 +36,48 @@ public sealed class Watch(GameDriver game)
             if (Time.RealNow > deadline)
             {
                 // Staff who never rest keep coins in the air: there is no quiet moment to compare.
+                CounterChecks = CounterChecks with { Busy = CounterChecks.Busy + 1 };
                 return;
             }
         }
 
         game.Host.Step();
+        CounterChecks = CounterChecks with { Compared = CounterChecks.Compared + 1 };
         Same("coin", wallet.n_coin.label?.Text, User.coin);
         Same("ruby", bar.n_ruby.label?.Text, User.ruby);
         Same("contract", bar.n_contract.label?.Text, User.contract);
     }
 
-    /// <summary>What the player had when the game closed is what the stored record holds, read as the game reads it.</summary>
-    public void Stored((long Coin, int Ruby, int Contract) atQuit)
+    /// <summary>The state as the game would store it, or null while the game holds its saving back.</summary>
+    public static SaveData? Record(UserData state)
+    {
+        if (state.IsSavingSuspended)
+        {
+            return null;
+        }
+
+        var record = new SaveData();
+        record.CopyFrom(state);
+        return record;
+    }
+
+    /// <summary>The stored record loads as the game reads it, and holds all that the player had when the game closed.</summary>
+    public void Stored(SaveData? atQuit)
     {
         var text = User.GetSaveData();
-        var record = SaveData.FromJson(text);
-        Require(record is not null, $"the stored record does not load ({text.Length} characters)");
-        Require((record!.coin, record.ruby, record.contract) == atQuit,
-            $"the stored record holds {record.coin} coins, {record.ruby} rubies, {record.contract} contracts; the game closed with {atQuit}");
+        var stored = SaveData.FromJson(text);
+        Require(stored is not null, $"the stored record does not load ({text.Length} characters)");
+        if (atQuit is not null && atQuit.ToJson() != text)
+        {
+            throw new SoakFailure(
+                $"the stored record differs from the game as it closed: it holds {stored!.coin} coins, {stored.ruby} rubies, "
+                + $"{stored.contract} contracts, and the game had {atQuit.coin}, {atQuit.ruby} and {atQuit.contract}");
+        }
     }
 
     /// <summary>The game says so when it had to restore or replace its record, which never ought to happen here.</summary>
-    public void NoDamagedSave() => Require(game.Notice is not ("Base_SaveDamaged_Restored" or "Base_SaveDamaged_NewGame"),
-        $"the game found its record damaged: {game.Notice}");
+    public static void NoDamagedSave(string notice) => Require(notice is not ("Base_SaveDamaged_Restored" or "Base_SaveDamaged_NewGame"),
+        $"the game found its record damaged: {notice}");
 
     private static void Same(string counter, string? shown, long balance)
     {

@@ -153,6 +153,13 @@ public sealed partial class PhotoManager : Component
             picture.Dispose();
         }
 
+        // A material handed out keeps no picture that is gone, or the next frame would draw freed memory; the next
+        // GetMaterial reads the picture again from the folder.
+        foreach (var material in matList.Where(material => material.mainTexture is { } shown && photoDB.ContainsValue(shown)))
+        {
+            material.mainTexture = null;
+        }
+
         photoDB.Clear();
     }
 

@@ -36,10 +36,10 @@ internal static class FlightsBuilder
         return root.Having(new DoubleCounterItem { n_Count = number, anim = player, animEvent = relay });
     }
 
-    private static Node Rising(Label label, out NumberUI number, out ClipPlayer player, out AnimationEventListener relay)
+    private static Node Rising(Label label, out NumberLongUI number, out ClipPlayer player, out AnimationEventListener relay)
     {
         var root = new Node().With(label);
-        number = label.Add(new NumberUI { format = NumberUI.Format.Comma, frontText = "+" });
+        number = label.Add(new NumberLongUI { format = NumberLongUI.Format.Comma, frontText = "+" });
         relay = root.Add(new AnimationEventListener());
         player = root.Add(new ClipPlayer(new Clip("Rise", LabelSeconds)
             .Y(label, (0, label.Y), (LabelSeconds, label.Y + LabelRise, Ease.OutCubic))

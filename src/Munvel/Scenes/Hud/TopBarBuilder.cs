@@ -51,7 +51,8 @@ internal static class TopBarBuilder
         });
     }
 
-    private static NumberUI Counter() => new() { format = NumberUI.Format.Comma, align = NumberUI.Align.RIGHT };
+    // Whole numbers all the way: a float counter would round a balance past sixteen million.
+    private static NumberLongUI Counter() => new() { format = NumberLongUI.Format.Comma, align = NumberLongUI.Align.RIGHT };
 
     private static Button AddButton(Node bar, int slot, string name, string tooltipKey) => bar.AddChild(
         Kit.Button("btn_cream", 46, 42).Named($"btn_{name}").At(FirstButtonX + slot * ButtonPitch, ButtonY)

@@ -37,22 +37,26 @@ public sealed class ZelkAOS_Purchase : Component
         Billing.RetrieveOwned(ActionRetrieveProducsFinished);
     }
 
-    // One owned product a restore: the rest wait for the next one.
+    // One owned product a restore: the rest wait for the next one. A product that the store no longer lists is passed
+    // over, or it would stand first for ever and keep every later pack from being collected.
     private void ActionRetrieveProducsFinished(IReadOnlyList<string>? owned)
     {
         EventManager.Broadcast(LoadingUI.EVENT.HIDE);
-        if (owned is [var first, ..])
+        if (owned?.FirstOrDefault(productId => Row(productId) is not null) is { } first)
         {
             ConsumePurchaseItem(first);
         }
     }
+
+    private static StoreBase? Row(string productId) =>
+        UserData.Instance.storeBaseList.Find(row => row.Kind == StoreBase.KIND.Ruby && row.Android_ID == productId);
 
     private void ConsumePurchaseItem(string productId)
     {
         sku = productId;
 
         // A product that the store no longer lists is kept owned rather than used up for nothing.
-        if (UserData.Instance.storeBaseList.Find(row => row.Kind == StoreBase.KIND.Ruby && row.Android_ID == sku) is not { } row)
+        if (Row(sku) is not { } row)
         {
             return;
         }

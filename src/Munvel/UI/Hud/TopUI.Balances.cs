@@ -12,9 +12,9 @@ public sealed partial class TopUI
     /// <summary>The ruby icon, to which rubies fly.</summary>
     public required Sprite goRuby { get; init; }
 
-    public required NumberUI n_ruby { get; init; }
+    public required NumberLongUI n_ruby { get; init; }
 
-    public required NumberUI n_contract { get; init; }
+    public required NumberLongUI n_contract { get; init; }
 
     public required PoolManager poolRuby { get; init; }
 
@@ -43,7 +43,7 @@ public sealed partial class TopUI
         inAir.Add(ruby);
     }
 
-    private static void Credit(int amount, NumberUI counter, ref int balance, ref int lifetime, string sound)
+    private static void Credit(int amount, NumberLongUI counter, ref int balance, ref int lifetime, string sound)
     {
         counter.value += amount;
         balance = Saturate.Sum(balance, amount);

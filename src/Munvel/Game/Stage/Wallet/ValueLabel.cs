@@ -6,7 +6,7 @@ public abstract class ValueLabel : Component
     /// <summary>The event with which its clip must end.</summary>
     public const string FinishEvent = "FinishAnim";
 
-    public required NumberUI n_Count { get; init; }
+    public required NumberLongUI n_Count { get; init; }
 
     public required ClipPlayer anim { get; init; }
 
@@ -14,7 +14,7 @@ public abstract class ValueLabel : Component
 
     public Action<ValueLabel>? Finish { get; private set; }
 
-    public float value { get => n_Count.value; set => n_Count.value = value; }
+    public long value { get => n_Count.value; set => n_Count.value = value; }
 
     public void Show(Vector2 position, int amount, Action<ValueLabel> finish)
     {

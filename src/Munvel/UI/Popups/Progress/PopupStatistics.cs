@@ -29,7 +29,8 @@ public sealed class PopupStatistics : ListPopup<ListStatistics>
         Add(15, figures.TotalBomb);
         Add(16, figures.TopCombo);
         Add(17, figures.TopLevel);
-        Add(18, figures.CoinPerSec);
+        // The income rate reads as a bare figure, unlike the counts above it.
+        Add(18, Defines.Format("{0}", figures.CoinPerSec));
         Add(19, Defines.Format("{0:yyyy.MM.d}", Defines.GetTimeNow(figures.StartTime)));
         Add(20, Defines.Format(Defines.TimeFormat[2], played.Days, played.Hours, played.Minutes));
         Add(22, figures.LoginCount);

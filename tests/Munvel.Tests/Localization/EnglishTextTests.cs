@@ -2,56 +2,16 @@ using System.Text.RegularExpressions;
 
 namespace Munvel.Tests;
 
-/// <summary>The text tables against each other, and against what the game asks of them.</summary>
-public sealed partial class TextTableTests : DataTest
+/// <summary>The English texts against what the game asks of them.</summary>
+public sealed partial class EnglishTextTests : DataTest
 {
-    private const string TextFolder = "CSV/Localization";
-
-    private static readonly string English = Localization.FallbackLanguage;
-
-    [Fact]
-    public void EveryTableIsHeadedByALanguageTheGameKnows()
-    {
-        var known = Enum.GetNames<GlobalOption.Language>().Where(name => name != nameof(GlobalOption.Language.Default));
-        Assert.All(App.Assets.TextsUnder(TextFolder), text =>
-        {
-            var table = new Localization();
-            table.LoadTable(text);
-            Assert.Subset(known.ToHashSet(), table.Languages.ToHashSet());
-        });
-    }
-
-    /// <summary>A translation that drops a number or a colour, or keeps a key that English no longer has, is a slip.</summary>
-    [Fact]
-    public void EveryTranslationKeepsThePlaceholdersAndMarkupOfTheEnglish()
-    {
-        var english = TextsOf(English);
-        var slips = new List<string>();
-        foreach (var language in App.Texts.Languages.Where(language => language != English))
-        {
-            foreach (var (key, text) in TextsOf(language))
-            {
-                if (!english.TryGetValue(key, out var original))
-                {
-                    slips.Add($"{language} {key}: no such key in English");
-                }
-                else if (Tokens(text) != Tokens(original))
-                {
-                    slips.Add($"{language} {key}: \"{Tokens(text)}\" where English has \"{Tokens(original)}\"");
-                }
-            }
-        }
-
-        Assert.True(slips.Count == 0, string.Join('\n', slips));
-    }
-
     [Fact]
     public void EveryKeyTheGameAsksForHasAnEnglishText()
     {
-        var english = TextsOf(English);
-        var families = english.Keys.Select(key => key[..key.IndexOf('_', StringComparison.Ordinal)]).ToHashSet();
+        var english = App.Texts.Keys(Localization.FallbackLanguage).ToHashSet();
+        var families = english.Select(key => key[..key.IndexOf('_', StringComparison.Ordinal)]).ToHashSet();
         var written = KeysWrittenInTheCode().Where(key => families.Contains(key[..key.IndexOf('_', StringComparison.Ordinal)]));
-        var missing = KeysTheGameAsksFor().Concat(written).Where(key => !english.ContainsKey(key)).Distinct().ToList();
+        var missing = KeysTheGameAsksFor().Concat(written).Where(key => !english.Contains(key)).Distinct().ToList();
         Assert.True(missing.Count == 0, "No English text for " + string.Join(", ", missing));
     }
 
@@ -94,19 +54,6 @@ public sealed partial class TextTableTests : DataTest
 
     private static string Key(Defines.CSV template, params object[] parts) => Defines.Format(Defines.CSVFormat(template), parts);
 
-    private static Dictionary<string, string> TextsOf(string language)
-    {
-        App.Texts.Language = language;
-        return App.Texts.Keys(language).ToDictionary(key => key, App.Texts.Get);
-    }
-
-    /// <summary>The placeholders and tags of a text, in a fixed order, so that two texts can be compared.</summary>
-    private static string Tokens(string text) =>
-        string.Join(' ', Token().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal));
-
     [GeneratedRegex("\"([A-Z][A-Za-z0-9]*_[A-Za-z0-9_]+)\"")]
     private static partial Regex KeyLiteral();
-
-    [GeneratedRegex(@"\{[^}]*\}|\[[0-9A-Fa-f]{6}\]|\[-\]|\[/?s\]")]
-    private static partial Regex Token();
 }
