@@ -42,13 +42,17 @@ public sealed class ParticleSystem(Emitter emitter) : Widget, IAnimated
         }
 
         clock += Time.Delta;
-        for (var i = particles.Count - 1; i >= 0; i--)
+        // The living close up in one pass: removing each dead one alone would shift the rest every time.
+        var living = 0;
+        for (var i = 0; i < particles.Count; i++)
         {
-            if (clock - particles[i].Birth >= particles[i].Life)
+            if (clock - particles[i].Birth < particles[i].Life)
             {
-                particles.RemoveAt(i);
+                particles[living++] = particles[i];
             }
         }
+
+        particles.RemoveRange(living, particles.Count - living);
 
         var running = clock - emitter.Delay;
         if (running >= 0)

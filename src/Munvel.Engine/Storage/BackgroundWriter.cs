@@ -7,7 +7,9 @@ internal sealed class BackgroundWriter
     private Action? waiting;
     private bool busy;
     private bool failing;
-    private bool failureUntold;
+
+    // Read on every frame, so it is taken without the lock: a frame never waits for a write under way.
+    private int failureUntold;
 
     /// <summary>Whether the most recent write failed.</summary>
     public bool IsFailing
@@ -46,15 +48,7 @@ internal sealed class BackgroundWriter
     }
 
     /// <summary>True once for each run of failed writes.</summary>
-    public bool TakeFailure()
-    {
-        lock (gate)
-        {
-            bool untold = failureUntold;
-            failureUntold = false;
-            return untold;
-        }
-    }
+    public bool TakeFailure() => Volatile.Read(ref failureUntold) != 0 && Interlocked.Exchange(ref failureUntold, 0) != 0;
 
     private static bool Attempt(Action write)
     {
@@ -76,7 +70,11 @@ internal sealed class BackgroundWriter
             bool failed = !Attempt(write);
             lock (gate)
             {
-                failureUntold |= failed && !failing;
+                if (failed && !failing)
+                {
+                    Volatile.Write(ref failureUntold, 1);
+                }
+
                 failing = failed;
             }
         }

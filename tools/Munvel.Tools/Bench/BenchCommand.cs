@@ -1,6 +1,10 @@
 namespace Munvel.Tools;
 
-/// <summary>Measures the busiest scene against its targets, in the window and headless, and fails when one falls short.</summary>
+/// <summary>
+/// Measures the busiest scene against its targets, in the window and headless, and fails when one falls short. The
+/// window's costs are measured against a bare loop in the same window, so that they say the same on any machine: a
+/// loop that does not spin uses no more of the processor, for its frames, than drawing costs it.
+/// </summary>
 public static class BenchCommand
 {
     public const string Usage = "bench";
@@ -12,7 +16,6 @@ public static class BenchCommand
     private const double LeastFrameRate = 59;
     private const double Percent = 100;
     private const double MinimisedShareOfCore = 1;
-    private const double BusiestShareOfCore = 100;
 
     public static int Run(string[] args)
     {
@@ -53,10 +56,13 @@ public static class BenchCommand
         yield return new Figure("window: cats on the stage", scene["cats"], "", AtLeast: CatController.MaxCat);
         yield return new Figure("window: bare loop resident memory", bare["rss"], "MB");
         yield return new Figure("window: scene resident memory", scene["rss"], "MB");
+        yield return new Figure("window: scene managed heap, committed", scene["managed"], "MB");
         yield return new Figure("window: scene / bare, resident memory", scene["rss"] / bare["rss"], "x", AtMost: MemoryRatio);
         yield return new Figure("window: frames a second, no vertical sync", scene["fps"], "fps", AtLeast: LeastFrameRate);
         yield return new Figure("window: bare loop share of a core", bare["cpu"] * Percent, "%");
-        yield return new Figure("window: scene share of a core", scene["cpu"] * Percent, "%", AtMost: BusiestShareOfCore);
+        yield return new Figure("window: scene share of a core", scene["cpu"] * Percent, "%");
+        yield return new Figure("window: scene / bare, share of a core", scene["cpu"] / bare["cpu"], "x", AtMost: FrameRatio);
+        yield return new Figure("window: share of the time the loop is busy", scene["busy"] * Percent, "%", AtMost: Percent);
         yield return new Figure("window: minimised, frames drawn", scene["minimised-frames"], "", AtMost: 0);
         yield return new Figure("window: minimised, share of a core", scene["minimised-cpu"] * Percent, "%", AtMost: MinimisedShareOfCore);
         yield return new Figure("window: launch to first frame", scene["launch"], "ms");

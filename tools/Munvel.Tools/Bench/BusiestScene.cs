@@ -83,7 +83,7 @@ public static class BusiestScene
 
         if (Math.Floor(Time.RealNow / SaveSeconds) != Math.Floor((Time.RealNow - Time.RealDelta) / SaveSeconds))
         {
-            EventManager.Broadcast(TopUI.EVENT.ADD_RUBY, 1);
+            EventManager.Broadcast(TopUI.EVENT.UPDATE_RUBY);
         }
     }
 

@@ -114,6 +114,7 @@ internal static class WindowBench
         output["cpu"] = (process.TotalProcessorTime - used!.Value).TotalSeconds / MeasuredSeconds;
         frames.Report(output);
         output["rss"] = Resident();
+        output["managed"] = GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0;
     }
 
     private static void RunScene(Dictionary<string, double> output)
@@ -151,6 +152,7 @@ internal static class WindowBench
         output["busy"] = frames.BusyShare(MeasuredSeconds);
         output["fps"] = frames.Count / MeasuredSeconds;
         output["rss"] = Resident();
+        output["managed"] = GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0;
 
         var drawn = frames.Count;
         Minimise(window);
