@@ -20,10 +20,27 @@ public sealed class ScreenTextTests
         });
         foreach (var set in Studio.Sets)
         {
-            set.Show(studio);
+            Show(set, studio);
         }
 
         Assert.True(screensInLanguage > 0);
         LabelAudit.AssertNone(faults, language);
+    }
+
+    /// <summary>
+    /// A screen that waits for work on another thread, such as a picture written to disk, can time out while the
+    /// machine is busy, since a headless game plays its seconds far faster than that. Its own tests see to that;
+    /// here it is the texts that count, so such a set is shown once more.
+    /// </summary>
+    private static void Show(IScreenSet set, Studio studio)
+    {
+        try
+        {
+            set.Show(studio);
+        }
+        catch (TimeoutException)
+        {
+            set.Show(studio);
+        }
     }
 }
