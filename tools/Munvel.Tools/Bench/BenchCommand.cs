@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Reflection;
+
 namespace Munvel.Tools;
 
 /// <summary>
@@ -23,6 +26,11 @@ public static class BenchCommand
         if (options.Get<string?>("--window", null) is { } kind)
         {
             return WindowBench.Run(kind);
+        }
+
+        if (typeof(BenchCommand).Assembly.GetCustomAttribute<DebuggableAttribute>() is { IsJITOptimizerDisabled: true })
+        {
+            throw new UsageException("bench measures a Release build: add -c Release");
         }
 
         var figures = new List<Figure>();
