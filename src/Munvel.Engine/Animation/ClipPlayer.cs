@@ -25,13 +25,17 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IAnimated
 
     public bool Has(string name) => Find(name) is not null;
 
-    /// <summary>Plays the named clip from its start. An unknown name changes nothing.</summary>
+    /// <summary>Plays the named clip from its start. An unknown name changes nothing, but is noted as missing.</summary>
     public void Play(string name)
     {
         if (Find(name) is { } clip)
         {
             Clip = clip;
             Play();
+        }
+        else
+        {
+            App.Assets.NoteMissing($"clip {name} of {Node.Name}");
         }
     }
 

@@ -60,6 +60,9 @@ public sealed class Assets
     public IEnumerable<string> TextsUnder(string folder) =>
         FilesUnder(Path.Combine(Folder, folder), "*" + TextExtension).Select(File.ReadAllText);
 
+    /// <summary>Notes something that the game asked for by name in vain, such as a clip that a player lacks.</summary>
+    public void NoteMissing(string what) => Miss<string>(what);
+
     /// <summary>Reads every drawing in the background, so that none stalls the frame in which it is first seen.</summary>
     public Task WarmUp() => Task.Run(() =>
     {

@@ -8,7 +8,7 @@ public sealed class ShippedResourceTests : IDisposable
     public void Dispose() => App.Shutdown();
 
     [Fact]
-    public void EveryScreenFindsTheArtAndSoundsItAsksFor()
+    public void EveryScreenFindsTheArtClipsAndSoundsItAsksFor()
     {
         HashSet<string> missing;
         using (new GameDriver())
