@@ -5,6 +5,9 @@ namespace Munvel.Tests;
 /// </summary>
 public sealed class ShippedResourceTests : IDisposable
 {
+    /// <summary>A hero level at which every tab shows.</summary>
+    private const int AllTabsLevel = 5;
+
     public void Dispose() => App.Shutdown();
 
     [Fact]
@@ -24,6 +27,20 @@ public sealed class ShippedResourceTests : IDisposable
         foreach (var set in Studio.Sets)
         {
             set.Show(studio);
+        }
+
+        // The screens show the staff already at work; a hire plays the clip with which a new one arrives.
+        using (var game = GameDriver.Play(user =>
+        {
+            user.coin = 1_000_000;
+            user.skillList[0].SetData(1, AllTabsLevel);
+        }))
+        {
+            game.Click(game.Find<BotUI>()[BotUI.TAB_LIST.ALLY].toggle);
+            game.Run(0.1);
+            game.Click(game.FindAll<ListItemAlly>().First(row => row.allyData?.ID == 1).btn_levelup);
+            game.Run(2);
+            Assert.True(game.User.allyList.Single(ally => ally.ID == 1).GetLive());
         }
 
         Assert.True(shots > 40, $"{shots} screens");
