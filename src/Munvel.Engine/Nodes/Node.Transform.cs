@@ -56,6 +56,18 @@ public partial class Node
         set => Position = Parent?.ToLocal(value) ?? value;
     }
 
+    /// <summary>
+    /// Moves the node along one world axis (0 across, 1 up) and leaves the other where it is. A flight home sets both
+    /// axes every frame, so the parent's place is worked out once for each, not once to read and once to write.
+    /// </summary>
+    internal void SetWorldAxis(int axis, float value)
+    {
+        var toWorld = Parent?.WorldMatrix ?? Matrix3x2.Identity;
+        var world = Vector2.Transform(Position, toWorld);
+        world[axis] = value;
+        Position = Matrix3x2.Invert(toWorld, out var toLocal) ? Vector2.Transform(world, toLocal) : Vector2.Zero;
+    }
+
     /// <summary>A passing change of size that leaves <see cref="Scale"/> free for tweens and clips.</summary>
     private protected Vector2 Squash { get; set; } = Vector2.One;
 
