@@ -10,7 +10,7 @@ public static class HeadlessBench
     private const int MeasuredRuns = 5;
 
     // The runtime compiles a method again, optimised, only after it has run a while: the scene is measured once that
-    // has settled, as it has in any game played longer than a few seconds.
+    // has settled, as it has in any game played longer than a few seconds. The first minute is reported beside it.
     private const double WarmUpWallSeconds = 4;
     private const double Hour = 3600;
     private const int Hours = 10;
@@ -23,7 +23,10 @@ public static class HeadlessBench
     {
         using var game = GameDriver.Play(BusiestScene.Arrange);
         BusiestScene.Bring(game);
-        for (var warming = Stopwatch.StartNew(); warming.Elapsed.TotalSeconds < WarmUpWallSeconds;)
+        var warming = Stopwatch.StartNew();
+        Play(game, MeasuredSeconds, FrameSeconds);
+        var firstMinute = MeasuredSeconds / warming.Elapsed.TotalSeconds;
+        while (warming.Elapsed.TotalSeconds < WarmUpWallSeconds)
         {
             Play(game, MeasuredSeconds, FrameSeconds);
         }
@@ -48,6 +51,7 @@ public static class HeadlessBench
         yield return new Figure("cats on the stage", cats, "", AtLeast: CatController.MaxCat);
         var frames = MeasuredRuns * (int)(MeasuredSeconds / FrameSeconds);
         Array.Sort(speeds);
+        yield return new Figure("headless: times real time, first minute", firstMinute, "x");
         yield return new Figure("headless: times real time", speeds[MeasuredRuns / 2], "x", AtLeast: 200);
         yield return new Figure("headless: allocated a frame", allocated / frames / 1024.0, "KB", AtMost: 4);
 
