@@ -48,7 +48,9 @@ public partial class Node
         }
     }
 
-    public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix
+        : IsPlainHolder ? Parent.WorldMatrix
+        : LocalMatrix * Parent.WorldMatrix;
 
     public Vector2 WorldPosition
     {
@@ -67,6 +69,10 @@ public partial class Node
         world[axis] = value;
         Position = Matrix3x2.Invert(toWorld, out var toLocal) ? Vector2.Transform(world, toLocal) : Vector2.Zero;
     }
+
+    // Most nodes between the root and a coin only hold others, and multiplying by them would change nothing.
+    private bool IsPlainHolder =>
+        Position == Vector2.Zero && Rotation == 0 && Flip == 0 && Scale == Vector2.One && Squash == Vector2.One;
 
     /// <summary>A passing change of size that leaves <see cref="Scale"/> free for tweens and clips.</summary>
     private protected Vector2 Squash { get; set; } = Vector2.One;
