@@ -6,8 +6,10 @@ namespace Munvel.Tools;
 /// Kills the real game with SIGKILL while it saves, again and again, and requires every next launch to take up the save
 /// that was last to land whole, or the one before it, and to reach a moving belt.
 /// </summary>
-public sealed class KillRun(int seed)
+public sealed class KillRun(int seed, TextWriter output)
 {
+    private const int KillsBetweenReports = 25;
+
     // A kill falls anywhere within a write, or shortly after it.
     private const double KillSpread = 1.2;
 
@@ -18,6 +20,9 @@ public sealed class KillRun(int seed)
     private static readonly TimeSpan LoadPatience = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan BeltPatience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan SavePatience = TimeSpan.FromSeconds(2);
+
+    // A switch of tab saves within a few frames; one still loading is pressed again after this.
+    private static readonly TimeSpan PressGap = TimeSpan.FromSeconds(0.5);
 
     private readonly Random luck = new(seed);
     private readonly List<double> launchSeconds = [];
@@ -111,7 +116,7 @@ public sealed class KillRun(int seed)
         {
             var landed = saves.Landed;
             act();
-            for (var wait = Stopwatch.StartNew(); wait.Elapsed < SavePatience && saves.Landed == landed; Thread.Sleep(10))
+            for (var wait = Stopwatch.StartNew(); wait.Elapsed < PressGap && saves.Landed == landed; Thread.Sleep(10))
             {
                 Watch.Require(!game.HasExited, $"the game ended by itself: {game.Errors}");
             }
@@ -149,7 +154,10 @@ public sealed class KillRun(int seed)
 
         Watch.Require(game.WaitForExit(SavePatience), "the game outlived SIGKILL");
         killDelays.Add(delay);
-        Kills++;
+        if (++Kills % KillsBetweenReports == 0)
+        {
+            output.WriteLine($"  {Kills} kills");
+        }
     }
 
     /// <summary>Requires the file and its copy to be whole, and the file to hold the last save to land or the one before it.</summary>

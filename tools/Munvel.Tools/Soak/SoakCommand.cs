@@ -35,7 +35,7 @@ public static class SoakCommand
 
     private static bool Kill(int kills, int seed)
     {
-        var run = new KillRun(seed);
+        var run = new KillRun(seed, Console.Out);
         var watch = System.Diagnostics.Stopwatch.StartNew();
         run.Run(kills);
         var (file, between, copy, after) = run.Moments;
