@@ -14,6 +14,9 @@ internal static class BeltBuilder
     // High enough that a remark of three lines fits between the hint and the hero's hat.
     private const float HintY = 278;
 
+    // Left of centre, so that at that height it keeps clear of the combo count in the top right corner.
+    private const float HintX = -20;
+
     private static readonly (GameTarget.KIND Kind, string Sprite)[] Targets =
     [
         (GameTarget.KIND.COIN, "target_coin1"), (GameTarget.KIND.COIN2, "target_coin2"), (GameTarget.KIND.COIN3, "target_coin3"),
@@ -78,10 +81,10 @@ internal static class BeltBuilder
 
     private static Sprite AutoHand() => Tapping(new Sprite("ui_hand") { Depth = BadgeDepth }.At(48, -46).Hidden(), 0.3f);
 
-    private static Panel Hint() => new Panel("tap hint", Layers.StageHud).At(0, HintY).Hidden().With(
-        Kit.Sprite("ui_bubble", 370, 70),
-        Tapping(new Sprite("ui_hand").At(-146, 0), 0.8f),
-        Kit.Text(18, 290, 56).Keyed("Stage_TapHint").At(26, 1));
+    private static Panel Hint() => new Panel("tap hint", Layers.StageHud).At(HintX, HintY).Hidden().With(
+        Kit.Sprite("ui_bubble", 330, 70),
+        Tapping(new Sprite("ui_hand").At(-128, 0), 0.8f),
+        Kit.Text(18, 260, 56).Keyed("Stage_TapHint").At(24, 1));
 
     private static Sprite Tapping(Sprite hand, float seconds) => hand.Pulsing(0.82f, seconds);
 
