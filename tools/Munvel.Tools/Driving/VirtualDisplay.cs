@@ -30,6 +30,7 @@ public sealed class VirtualDisplay : IDisposable
         // The mixer runs as it would for a sound card.
         start.Environment["SDL_AUDIO_DRIVER"] = "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = "/dev/null";
+        start.Environment["SDL_LOGGING"] = "audio=quiet";
     }
 
     public void Dispose()
