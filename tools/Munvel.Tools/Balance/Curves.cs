@@ -39,7 +39,7 @@ public static class Curves
     /// <summary>Coins per tap, and so also the damage of one press against a boss.</summary>
     public static int HeroPower(int level) => level + (level * level / 200);
 
-    public static int HeroCost(int level) => Price(5 + (5 * level) + (3 * Math.Pow(level, 2.15)));
+    public static int HeroCost(int level) => Price(4 + (4 * level) + (2.1 * Math.Pow(level, 2.15)));
 
     /// <summary>The hero level needed to raise a buff from this level.</summary>
     public static int BuffLock(BuffCurve buff, int level) => buff.FirstHeroLevel + (HeroLevelsPerBuffLevel * level);

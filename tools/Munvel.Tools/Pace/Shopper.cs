@@ -127,9 +127,11 @@ public sealed class Shopper(GameDriver game)
         .Any(row => Press(BotUI.TAB_LIST.ALLY, row.btn_levelup));
 
     /// <summary>A player buys a ticket only to a battle that six hits a second can win, with a few seconds to spare.</summary>
+    public static bool CanBeat(long coinPower, int hitPoints) =>
+        coinPower * Pilot.HitsPerSecond * (BattleSeconds - SpareSeconds) >= hitPoints;
+
     private static bool CanBeat(FieldBase field) =>
-        UserData.Instance.coinPower * Pilot.HitsPerSecond * (BattleSeconds - SpareSeconds)
-            >= BossManager.GetBossToHP(BossManager.GetMapToBoss(field.ID));
+        CanBeat(UserData.Instance.coinPower, BossManager.GetBossToHP(BossManager.GetMapToBoss(field.ID)));
 
     private ListItemField? NextTicket() => game.FindAll<ListItemField>()
         .FirstOrDefault(row => row.State == ListItemField.BUTTON_STATE.TICKET && row.baseData is { } field && CanBeat(field));

@@ -24,6 +24,9 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
         SELL,
     }
 
+    /// <summary>What the next draw costs once this many building levels are owned.</summary>
+    public static int DrawPrice(int levelsOwned) => FirstDrawPrice + (PricePerLevelOwned * levelsOwned);
+
     public override void Refresh()
     {
         UpdatePrice();
@@ -130,7 +133,7 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
             }
         }
 
-        EntryOf(BuildID.Draw)?.priceValue = FirstDrawPrice + PricePerLevelOwned * levelsOwned;
+        EntryOf(BuildID.Draw)?.priceValue = DrawPrice(levelsOwned);
         itemList.ForEach(row => row.SetBase());
     }
 
