@@ -11,6 +11,9 @@ internal static class BeltBuilder
     private const int TargetDepth = 10;
     private const int BadgeDepth = 20;
 
+    // High enough that a remark of three lines fits between the hint and the hero's hat.
+    private const float HintY = 278;
+
     private static readonly (GameTarget.KIND Kind, string Sprite)[] Targets =
     [
         (GameTarget.KIND.COIN, "target_coin1"), (GameTarget.KIND.COIN2, "target_coin2"), (GameTarget.KIND.COIN3, "target_coin3"),
@@ -75,7 +78,7 @@ internal static class BeltBuilder
 
     private static Sprite AutoHand() => Tapping(new Sprite("ui_hand") { Depth = BadgeDepth }.At(48, -46).Hidden(), 0.3f);
 
-    private static Panel Hint() => new Panel("tap hint", Layers.StageHud).At(0, 250).Hidden().With(
+    private static Panel Hint() => new Panel("tap hint", Layers.StageHud).At(0, HintY).Hidden().With(
         Kit.Sprite("ui_bubble", 370, 70),
         Tapping(new Sprite("ui_hand").At(-146, 0), 0.8f),
         Kit.Text(18, 290, 56).Keyed("Stage_TapHint").At(26, 1));
