@@ -55,7 +55,7 @@ public static class PaceCommand
             if (user.rebirth != rebirths)
             {
                 rebirths = user.rebirth;
-                log.NoteRebirth(shopper.LastRebirthReward);
+                log.NoteRebirth(shopper.LastRebirthReward, played);
             }
 
             if (played >= nextReport)
@@ -76,7 +76,7 @@ public static class PaceCommand
         var rates = new RunRates(
             (double)(user.TotalCoin - before) * perHour,
             user.statistics.TotalGetRuby * 3600 / played,
-            log.ContractsEarned * 3600 / played);
+            log.ContractsPerHour);
         return log.Report(output, played, new Reach(rates, user, log, played).Rows());
     }
 

@@ -18,8 +18,11 @@ public sealed class PaceLog
 
     public int FirstRebirthReward { get; private set; } = -1;
 
-    /// <summary>The contracts that every rebirth of the run paid together.</summary>
-    public int ContractsEarned { get; private set; }
+    private int lastReward;
+    private double lastRebirthAt, lifeSeconds;
+
+    /// <summary>The contracts that the latest life earned per hour of play: the rate grows with each life.</summary>
+    public double ContractsPerHour => lifeSeconds > 0 ? lastReward * Hour / lifeSeconds : 0;
 
     public void Note(string milestone, double seconds, bool holds)
     {
@@ -41,14 +44,14 @@ public sealed class PaceLog
         LongestWaitInFirstHour = Math.Max(LongestWaitInFirstHour, Math.Min(seconds, Hour) - lastAffordable);
     }
 
-    public void NoteRebirth(int reward)
+    public void NoteRebirth(int reward, double seconds)
     {
         if (FirstRebirthReward < 0)
         {
             FirstRebirthReward = reward;
         }
 
-        ContractsEarned += reward;
+        (lastReward, lifeSeconds, lastRebirthAt) = (reward, seconds - lastRebirthAt, seconds);
     }
 
     /// <summary>Prints each figure beside its target, the measured ones and then the others, and answers whether all hold.</summary>

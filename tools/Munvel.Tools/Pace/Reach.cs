@@ -1,6 +1,6 @@
 namespace Munvel.Tools;
 
-/// <summary>What the run earned per hour of play: coins over its last hour, rubies and contracts over all of it.</summary>
+/// <summary>What the run earned per hour of play: coins over its last hour, rubies over all of it, contracts in its latest life.</summary>
 public sealed record RunRates(double CoinsPerHour, double RubiesPerHour, double ContractsPerHour);
 
 /// <summary>
@@ -12,8 +12,11 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
 {
     public const double TopFloorHours = 15;
 
-    /// <summary>A goal further off than this many hours of play at the run's rates is out of reach.</summary>
-    private const double ReachHours = 100;
+    /// <summary>
+    /// A goal further off than this many hours of play at the run's rates is out of reach. The rates only grow in later
+    /// lives, so the hours printed are an upper bound for a player who keeps going.
+    /// </summary>
+    private const double ReachHours = 1000;
 
     /// <summary>The rates of a shorter run say too little about the late game to find a goal out of reach.</summary>
     private const double HoursToPrice = 4;

@@ -63,7 +63,8 @@ public sealed class Shopper(GameDriver game)
             earnings.Dequeue();
         }
 
-        _ = Rescue() || NextField() || NextCostume() || Build() || Rebirth() || IsSavingForAField(earned) || LevelUp();
+        // A field a few minutes off is worth seeing before a rebirth closes it again.
+        _ = Rescue() || NextField() || NextCostume() || Build() || IsSavingForAField(earned) || Rebirth() || LevelUp();
         UseBuffs();
         CollectYields();
 
