@@ -23,8 +23,6 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
 
     private const int HeroGoal = 200;
     private const int RebirthsThatCount = 50;
-    private const int FieldsGuarded = 5;
-    private const int FirstGuardedField = 2;
     private const int DrawTrials = 200;
 
     /// <summary>A new player's lone hire adds a point to the least rebirth.</summary>
@@ -50,12 +48,16 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
         return new(name, target, Computed(hours), Judge(HeroTop >= HeroGoal, hours <= ReachHours));
     }
 
-    /// <summary>The hardest battle, at the most rebirths that count: the hero level whose taps win it, and the coins to get there.</summary>
+    /// <summary>
+    /// The hardest battle, at the most rebirths that count: the hero level whose taps alone win it (no building adds to
+    /// them), and the coins to get there with every ticket.
+    /// </summary>
     private PaceRow Bosses()
     {
         const string name = "every boss, also after 50 rebirths", target = "hero level <= top";
-        var fields = Enumerable.Range(FirstGuardedField, FieldsGuarded);
-        var levels = fields.Select(field => LevelToBeat(BossManager.GetBossToHP(BossManager.GetMapToBoss(field), RebirthsThatCount))).ToList();
+        // The first field is open from the start; a boss guards each of the others.
+        var levels = user.fieldBaseList.Skip(1)
+            .Select(field => LevelToBeat(BossManager.GetBossToHP(BossManager.GetMapToBoss(field.ID), RebirthsThatCount))).ToList();
         var tickets = user.fieldBaseList.Sum(field => (double)field.priceValue);
         if (levels.Any(level => level is null))
         {
@@ -140,15 +142,7 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
         while (levels.Any(level => level == 0))
         {
             spent += BuildListController.DrawPrice(levels.Sum());
-            var open = weights.Select((weight, index) => levels[index] < BuildListController.maxLevel ? weight : 0).ToArray();
-            var roll = luck.Next(open.Sum());
-            var drawn = 0;
-            while (roll >= open[drawn])
-            {
-                roll -= open[drawn++];
-            }
-
-            levels[drawn]++;
+            levels[BuildListController.Draw(weights, weights.Sum(), ID => levels[ID - 1], luck.Next) - 1]++;
         }
 
         return Math.Max(0, spent - user.contract);
