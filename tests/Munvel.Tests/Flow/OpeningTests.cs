@@ -32,6 +32,22 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void MinimisingSavesOnlyOnceTheGameHasStarted()
+    {
+        game.WaitForGame();
+        var fresh = App.Prefs.GetString("USER_DATA");
+        game.User.ruby = 7;
+        App.SetPaused(true);
+        Assert.Equal(fresh, App.Prefs.GetString("USER_DATA"));
+
+        App.SetPaused(false);
+        game.Host.RunUntil(() => game.User.isIntro, withinSeconds: 12);
+        game.User.ruby = 9;
+        App.SetPaused(true);
+        Assert.Equal(9, SaveData.FromJson(App.Prefs.GetString("USER_DATA"))!.ruby);
+    }
+
+    [Fact]
     public void TheClockBehindTheDeviceIsPaidBackInWholeSecondsOnce()
     {
         game.HurryTo(Zelk_Scene.SceneName.SceneTitle);

@@ -29,6 +29,21 @@ public sealed class PurchaseTests : ServiceTest
     }
 
     [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(5, true, true)]
+    public void TheLargerPacksBuyOffTheAdverts(int pack, bool noBanner, bool noFullScreen)
+    {
+        ClickPack(pack);
+        Press("Game_Buy_Button");
+        Game.Run(Settle);
+
+        Assert.Equal((noBanner, noFullScreen), (User.isNoAds, User.isNoAds1));
+        var stored = SaveData.FromJson(User.GetSaveData())!;
+        Assert.Equal((noBanner, noFullScreen), (stored.isNoAds, stored.isNoAds1));
+    }
+
+    [Theory]
     [InlineData("Local_Cancel")]
     [InlineData("close")]
     [InlineData(null)]

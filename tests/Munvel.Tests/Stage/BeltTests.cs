@@ -68,6 +68,31 @@ public sealed class BeltTests : StageTest
         Assert.Equal((100, 1, 1), (Belt.speedValue, backdrop.Color.R, User.statistics.TotalFever));
     }
 
+    [Theory]
+    [InlineData(0, 0, 10)]
+    [InlineData(0, 2, 6)] // Each fail takes a fifth of the gauge, and catches do not fill it back.
+    [InlineData(5, 0, 20)] // The disco suit drains the gauge no faster in fever than out of it.
+    [InlineData(5, 1, 16)]
+    public void AFeverLastsUntilTheGaugeHasDrained(int costume, int fails, double seconds)
+    {
+        User.equipCostumeID = costume;
+        EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, 100f);
+        Game.Run(1);
+        for (var i = 0; i < fails; i++)
+        {
+            Put(KIND.COIN, -250);
+            Tap();
+            Put(KIND.COIN, 0);
+            Tap();
+            Game.Run(0.05);
+        }
+
+        Game.Run(seconds - 1.2 - (0.05 * fails));
+        Assert.Equal(FeverController.STATUS.FEVER, FeverController.status);
+        Game.Run(0.4);
+        Assert.Equal(FeverController.STATUS.NORMAL, FeverController.status);
+    }
+
     [Fact]
     public void ABuffAddsUpOutlastsARelaunchAndThenEnds()
     {

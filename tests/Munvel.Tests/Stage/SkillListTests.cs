@@ -4,6 +4,10 @@ namespace Munvel.Tests;
 public sealed class SkillListTests : IDisposable
 {
     private const long Plenty = 1_000_000_000;
+    private const int NoCostume = -1;
+    private const int DiscoDancer = 5;
+    private const int Ninja = 6;
+    private const int MunvelKing = 10;
 
     private readonly GameDriver game = GameDriver.Play(user => user.coin = Plenty);
 
@@ -63,6 +67,29 @@ public sealed class SkillListTests : IDisposable
         Assert.True(Row(Skill.KIND.AUTO).data!.remainTime <= 0);
     }
 
+    [Theory]
+    [InlineData(NoCostume, 0, 1, 0, 1)]
+    [InlineData(DiscoDancer, 2, 2, 40, 1)]
+    [InlineData(Ninja, 0, 1, 0, 0.5)]
+    [InlineData(MunvelKing, 3, 1, 60, 0.5)]
+    public void CostumesAndTheRobotWorkshopStretchTheAutoTapAndShortenItsCoolDown(
+        int costume, int workshopLevel, float timesLonger, float secondsMore, float coolDownShare)
+    {
+        var auto = Learn(Skill.KIND.AUTO);
+        Wear(costume);
+        if (workshopLevel > 0)
+        {
+            game.User.buildList.Add(new Build { ID = BuildID.RobotWorkshop, level = workshopLevel });
+        }
+
+        var (seconds, coolDown) = (auto.data!.skilltime, auto.data.cooltime);
+        game.Click(auto.btn_skill);
+
+        var buff = game.User.buffList.Single(buff => buff.ID == (int)Buff.KIND.AUTO);
+        Assert.Equal((seconds * timesLonger) + secondsMore, buff.skilltime, 0.5);
+        Assert.Equal(coolDown * coolDownShare, auto.data.remainTime, 0.5);
+    }
+
     private ListItemSkill Row(Skill.KIND kind) => game.Find<ListItemSkill>(row => row.data?.kind == kind);
 
     private ListItemSkill Learn(Skill.KIND kind)
@@ -72,5 +99,15 @@ public sealed class SkillListTests : IDisposable
         row.data!.SetData(row.data.ID, 1);
         game.Run(0.1);
         return row;
+    }
+
+    private void Wear(int costume)
+    {
+        foreach (var each in game.User.costumeList)
+        {
+            (each.isBuy, each.isEquip) = (each.ID == costume, each.ID == costume);
+        }
+
+        game.User.UpdateCostumeEquip();
     }
 }

@@ -11,6 +11,7 @@ public sealed class TabScreens : IScreenSet
             for (var staff = 0; staff < 4; staff++)
             {
                 user.allyList[staff].SetData(user.allyList[staff].ID, 5);
+                user.allyList[staff].isLive = true;
             }
 
             (user.allyList[1].isPoison, user.allyList[1].poisonTime) = (true, 300);

@@ -90,6 +90,11 @@ public sealed partial class CharAlly : Component
 
     public void StopTalk() => talkBox.Stop();
 
+    /// <summary>Does nothing: a figure shows each change of its record as it is reported.</summary>
+    public void Refresh()
+    {
+    }
+
     public void PlayAnim()
     {
         if (IsAround)

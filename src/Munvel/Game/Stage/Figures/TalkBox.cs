@@ -31,6 +31,9 @@ public sealed class TalkBox : Component
 
     public static string HireKey(int id) => Key(Defines.CSV.Talk_Hire, id);
 
+    /// <summary>How long a line stays up, in game seconds.</summary>
+    public static float GetCoolTime() => Seconds;
+
     public void SetID(int id)
     {
         ID = id;
@@ -39,7 +42,7 @@ public sealed class TalkBox : Component
 
     public void Play(string key)
     {
-        coolTime = Seconds;
+        coolTime = GetCoolTime();
         Show(key);
     }
 
