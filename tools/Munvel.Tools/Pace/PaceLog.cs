@@ -61,7 +61,7 @@ public sealed class PaceLog
         [
             Within("first level-up", 0, 15),
             Within("first hire", 0, 3 * Minute),
-            new("longest wait with nothing affordable, first hour", "< 2 min", Clock(LongestWaitInFirstHour),
+            new("first hour, longest wait for a buy", "< 2 min", Clock(LongestWaitInFirstHour),
                 playedSeconds < Hour && LongestWaitInFirstHour < 2 * Minute ? null : LongestWaitInFirstHour < 2 * Minute),
             Within("field 2", 10 * Minute, 30 * Minute),
             Within("rebirth open", 0, Hour),
@@ -75,7 +75,7 @@ public sealed class PaceLog
         foreach (var (name, target, figure, holds) in rows)
         {
             var verdict = holds switch { true => "ok", false => "SHORT", null => "not reached" };
-            output.WriteLine(FormattableString.Invariant($"  {name,-50} {figure,30}   target {target,-18} {verdict}"));
+            output.WriteLine(FormattableString.Invariant($"  {name,-36} {figure,36}   target {target,-18} {verdict}"));
         }
 
         return rows.All(row => row.Holds != false);
