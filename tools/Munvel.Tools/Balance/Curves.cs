@@ -37,7 +37,7 @@ public static class Curves
     public static readonly int[] BuildingWeights = [80, 70, 70, 50, 80, 80, 70, 70, 60, 70, 50];
 
     /// <summary>Coins per tap, and so also the damage of one press against a boss.</summary>
-    public static int HeroPower(int level) => level + (level * level / 200);
+    public static int HeroPower(int level) => level + (level * level / 170);
 
     public static int HeroCost(int level) => Price(4 + (4 * level) + (2.1 * Math.Pow(level, 2.15)));
 

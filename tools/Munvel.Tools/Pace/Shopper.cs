@@ -17,6 +17,9 @@ public sealed class Shopper(GameDriver game)
     /// <summary>A ticket that takes no longer than this to earn is saved for rather than spent on levels.</summary>
     private const double SavingSeconds = 300;
 
+    /// <summary>A rebirth waits for a field whose ticket takes no longer than this to earn.</summary>
+    private const double FieldBeforeRebirthSeconds = 900;
+
     private const float BattleSeconds = 30;
     private const float SpareSeconds = 5;
 
@@ -63,8 +66,10 @@ public sealed class Shopper(GameDriver game)
             earnings.Dequeue();
         }
 
-        // A field a few minutes off is worth seeing before a rebirth closes it again.
-        _ = Rescue() || NextField() || NextCostume() || Build() || IsSavingForAField(earned) || Rebirth() || LevelUp();
+        var (since, before) = earnings.Peek();
+        var perSecond = (earned - before) / Math.Max(1, Time.RealNow - since);
+        _ = Rescue() || NextField() || NextCostume() || Build() || IsSavingForAField(perSecond, SavingSeconds)
+            || Rebirth(perSecond) || LevelUp();
         UseBuffs();
         CollectYields();
 
@@ -140,12 +145,8 @@ public sealed class Shopper(GameDriver game)
     private bool NextField() =>
         NextTicket() is { baseData: { } field } row && Affords(Currency.Coin, field.priceValue) && Press(BotUI.TAB_LIST.FIELD, row.btn_action);
 
-    private bool IsSavingForAField(double earned)
-    {
-        var (since, before) = earnings.Peek();
-        var perSecond = (earned - before) / Math.Max(1, Time.RealNow - since);
-        return NextTicket() is { baseData: { } ticket } && ticket.priceValue - UserData.Instance.coin <= perSecond * SavingSeconds;
-    }
+    private bool IsSavingForAField(double perSecond, double seconds) =>
+        NextTicket() is { baseData: { } ticket } && ticket.priceValue - UserData.Instance.coin <= perSecond * seconds;
 
     private bool NextCostume()
     {
@@ -166,8 +167,14 @@ public sealed class Shopper(GameDriver game)
 
     private bool Build() => game.FindAll<ListItemBuild>().Where(IsBuildable).Any(row => Press(BotUI.TAB_LIST.BUILD, row.btnBuy));
 
-    private bool Rebirth()
+    private bool Rebirth(double perSecond)
     {
+        // A field that the player could open soon is worth seeing before a rebirth closes the fields again.
+        if (IsSavingForAField(perSecond, FieldBeforeRebirthSeconds))
+        {
+            return false;
+        }
+
         var reward = UserData.Instance.GetRebirthPointNow();
         var row = game.FindAll<ListItemSkill>().FirstOrDefault(row => row.data?.kind == Skill.KIND.REBIRTH);
         if (row is null || reward < Math.Max(SmallestRebirth, LastRebirthReward * RebirthGrowth))
