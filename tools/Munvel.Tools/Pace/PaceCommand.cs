@@ -45,11 +45,13 @@ public static class PaceCommand
             pilot.Act();
             if (played >= nextShop)
             {
+                // What the last two seconds reached is noted before the shopper acts: a rebirth would close it again.
                 nextShop = played + ShopSeconds;
-                shopper.Shop();
                 user = game.User;
                 log.NoteAffordable(played, shopper.CanAffordAnything());
                 Note(log, user, played, game);
+                shopper.Shop();
+                user = game.User;
             }
 
             if (user.rebirth != rebirths)
