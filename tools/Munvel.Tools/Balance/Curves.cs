@@ -51,7 +51,7 @@ public static class Curves
     /// <param name="level">The level that is left behind; 0 gives the price of hiring.</param>
     public static int StaffCost(int rank, int level)
     {
-        double hire = 60 * Math.Pow(2.05, rank);
+        double hire = 40 * Math.Pow(2.05, rank);
         return Price((hire * (1 + (level / 100.0))) + (0.4 * Math.Pow(hire, 0.55) * Math.Pow(level, 1.5)));
     }
 
