@@ -15,11 +15,9 @@ public sealed class Channel(Func<Node, float> read, Action<Node, float> write)
     /// <summary>For widgets only.</summary>
     public static readonly Channel Width = new(node => ((Widget)node).Width, (node, width) => ((Widget)node).Width = width);
 
-    public static readonly Channel WorldX =
-        new(node => node.WorldPosition.X, (node, x) => node.WorldPosition = node.WorldPosition with { X = x });
+    public static readonly Channel WorldX = new(node => node.WorldPosition.X, (node, x) => node.SetWorldAxis(0, x));
 
-    public static readonly Channel WorldY =
-        new(node => node.WorldPosition.Y, (node, y) => node.WorldPosition = node.WorldPosition with { Y = y });
+    public static readonly Channel WorldY = new(node => node.WorldPosition.Y, (node, y) => node.SetWorldAxis(1, y));
 
     internal float Read(Node node) => read(node);
 

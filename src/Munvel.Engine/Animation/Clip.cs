@@ -98,7 +98,13 @@ public sealed class Clip(string name, float length)
             return keys[Math.Max(next - 1, 0)].Value;
         }
 
+        // A track holds still between equal keys: no easing to work out, which for the default one is a cosine.
         var (from, to) = (keys[next - 1], keys[next]);
+        if (from.Value == to.Value)
+        {
+            return from.Value;
+        }
+
         return float.Lerp(from.Value, to.Value, to.Ease.Apply((time - from.Time) / (to.Time - from.Time)));
     }
 

@@ -13,6 +13,9 @@ public sealed class Painter
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>The graphics card that the canvas draws on, or null for a bitmap.</summary>
+    internal GRContext? Gpu { get; private set; }
+
     /// <summary>Window pixels to a canvas unit.</summary>
     public float PixelScale { get; private set; }
 
@@ -40,11 +43,11 @@ public sealed class Painter
         if (picture.Slice is not { } slice)
         {
             var stretch = MathF.Max(rect.Width / picture.Size.X, rect.Height / picture.Size.Y);
-            Draw(picture.RasterFor(PixelScale, Magnification * stretch), rect, color, shade);
+            Draw(picture.RasterFor(PixelScale, Magnification * stretch, Gpu), rect, color, shade);
             return;
         }
 
-        var image = picture.RasterFor(PixelScale, Magnification);
+        var image = picture.RasterFor(PixelScale, Magnification, Gpu);
         var density = image.Width / picture.Size.X;
         var toPixels = SKMatrix.CreateScale(density, density);
         Tint(color, shade);
@@ -73,11 +76,11 @@ public sealed class Painter
         var place = SKMatrix.CreateRotationDegrees(-degrees) with { TransX = center.X, TransY = -center.Y };
         Tint(color, Shade.Normal);
         Canvas.Concat(place);
-        Canvas.DrawImage(picture.RasterFor(PixelScale, Magnification * scale), new SKRect(-half.X, -half.Y, half.X, half.Y), Smooth, paint);
+        Canvas.DrawImage(picture.RasterFor(PixelScale, Magnification * scale, Gpu), new SKRect(-half.X, -half.Y, half.X, half.Y), Smooth, paint);
         Canvas.SetMatrix(matrix);
     }
 
-    internal void Begin(SKCanvas canvas, float pixelScale) => (Canvas, PixelScale) = (canvas, pixelScale);
+    internal void Begin(SKCanvas canvas, float pixelScale) => (Canvas, PixelScale, Gpu) = (canvas, pixelScale, canvas.Context as GRContext);
 
     /// <summary>Sets the canvas to a widget's space, given the pixel at which the world's origin lies.</summary>
     internal void Enter(SKPoint origin, in Matrix3x2 world, float alpha, bool isStill)

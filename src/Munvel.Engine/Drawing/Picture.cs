@@ -21,6 +21,7 @@ public sealed class Picture : IDisposable
     private readonly Lazy<SKPicture>? drawing;
     private readonly SKImage? bitmap;
     private float rasterPixelScale;
+    private GRContext? rastersOn;
 
     public Picture(SKImage bitmap)
     {
@@ -75,23 +76,38 @@ public sealed class Picture : IDisposable
 
     internal void Prepare() => _ = drawing?.Value;
 
-    /// <summary>The raster for a window of this many pixels to a unit, where the picture is magnified so much.</summary>
-    internal SKImage RasterFor(float pixelScale, float magnification)
+    /// <summary>
+    /// The raster for a window of this many pixels to a unit, where the picture is magnified so much. Drawn through the
+    /// graphics card, it is a texture there, and the bitmap that it was made from is let go.
+    /// </summary>
+    internal SKImage RasterFor(float pixelScale, float magnification, GRContext? gpu)
     {
         if (bitmap is not null)
         {
             return bitmap;
         }
 
-        if (pixelScale != rasterPixelScale)
+        if (pixelScale != rasterPixelScale || gpu != rastersOn)
         {
             DropRasters();
-            rasterPixelScale = pixelScale;
+            (rasterPixelScale, rastersOn) = (pixelScale, gpu);
         }
 
         var octave = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(magnification / Stretch)), SmallestOctave, LargestOctave);
         return rasters[octave - SmallestOctave] ??=
-            Render(MathF.Min(MathF.ScaleB(pixelScale, octave), LargestRaster / MathF.Max(Size.X, Size.Y)));
+            Upload(Render(MathF.Min(MathF.ScaleB(pixelScale, octave), LargestRaster / MathF.Max(Size.X, Size.Y))), gpu);
+    }
+
+    // Drawing a bitmap through the card would upload it and keep both copies.
+    private static SKImage Upload(SKImage raster, GRContext? gpu)
+    {
+        if (gpu is null || raster.ToTextureImage(gpu, mipmapped: false, budgeted: true) is not { } texture)
+        {
+            return raster;
+        }
+
+        raster.Dispose();
+        return texture;
     }
 
     private static float Number(string? text) => float.Parse(text ?? "", CultureInfo.InvariantCulture);

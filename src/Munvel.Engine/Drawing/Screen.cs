@@ -58,9 +58,20 @@ public static class Screen
     public static SKImage Capture(Rect area, float pixelScale = 1)
     {
         var (width, height) = (Math.Max(1, (int)(area.Width * pixelScale)), Math.Max(1, (int)(area.Height * pixelScale)));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+
+        // Where the window draws through the graphics card, its pictures are textures there, and so is the copy.
+        using var surface = (Painter.Gpu is { Handle: not 0 } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Black);
         Draw(surface.Canvas, new SKPoint(-area.Left * pixelScale, (area.Top - Height) * pixelScale), pixelScale);
-        return surface.Snapshot();
+        if (surface.Context is null)
+        {
+            return surface.Snapshot();
+        }
+
+        using var pixels = new SKBitmap(info);
+        surface.ReadPixels(info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        using var copy = pixels.PeekPixels();
+        return SKImage.FromPixelCopy(copy);
     }
 }

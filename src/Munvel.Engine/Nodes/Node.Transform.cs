@@ -48,13 +48,31 @@ public partial class Node
         }
     }
 
-    public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix
+        : IsPlainHolder ? Parent.WorldMatrix
+        : LocalMatrix * Parent.WorldMatrix;
 
     public Vector2 WorldPosition
     {
         get => Parent is null ? Position : Vector2.Transform(Position, Parent.WorldMatrix);
         set => Position = Parent?.ToLocal(value) ?? value;
     }
+
+    /// <summary>
+    /// Moves the node along one world axis (0 across, 1 up) and leaves the other where it is. A flight home sets both
+    /// axes every frame, so the parent's place is worked out once for each, not once to read and once to write.
+    /// </summary>
+    internal void SetWorldAxis(int axis, float value)
+    {
+        var toWorld = Parent?.WorldMatrix ?? Matrix3x2.Identity;
+        var world = Vector2.Transform(Position, toWorld);
+        world[axis] = value;
+        Position = Matrix3x2.Invert(toWorld, out var toLocal) ? Vector2.Transform(world, toLocal) : Vector2.Zero;
+    }
+
+    // Most nodes between the root and a coin only hold others, and multiplying by them would change nothing.
+    private bool IsPlainHolder =>
+        Position == Vector2.Zero && Rotation == 0 && Flip == 0 && Scale == Vector2.One && Squash == Vector2.One;
 
     /// <summary>A passing change of size that leaves <see cref="Scale"/> free for tweens and clips.</summary>
     private protected Vector2 Squash { get; set; } = Vector2.One;

@@ -10,11 +10,16 @@ internal sealed class SoundClip(Func<short[]> render)
     /// <summary>Null until rendered; empty when the sound could not be made.</summary>
     public short[]? Samples => rendering?.Samples;
 
-    public void RenderInBackground()
+    /// <summary>Renders on another thread, unless one has begun to, and then does what is asked.</summary>
+    public void RenderInBackground(Action? then = null)
     {
         if (Claim() is { } claimed)
         {
-            Task.Run(() => Fill(claimed));
+            Task.Run(() =>
+            {
+                Fill(claimed);
+                then?.Invoke();
+            });
         }
     }
 

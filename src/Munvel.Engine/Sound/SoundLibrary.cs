@@ -46,7 +46,7 @@ internal sealed class SoundLibrary
             held.RemoveAt(0);
         }
 
-        clip.Sound.RenderInBackground();
+        clip.Sound.RenderInBackground(then: LetGoOfScratch);
     }
 
     public void RenderEffectsInBackground(CancellationToken cancellation)
@@ -59,6 +59,15 @@ internal sealed class SoundLibrary
             {
                 effect.Render();
             }
+
+            LetGoOfScratch();
         }
     }
+
+    /// <summary>
+    /// A sound is mixed in buffers many times the size of what is kept. The collector would find them some time later,
+    /// and keep their room for itself; this hands it back as soon as the rendering is done.
+    /// </summary>
+    private static void LetGoOfScratch() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

@@ -11,6 +11,9 @@ public static class AtomicFile
     /// <summary>Where the last good copy of a file is kept.</summary>
     public static string CopyPath(string path) => WithTag(path, "last-good");
 
+    /// <summary>Where a new content of the file is written before it takes the file's place.</summary>
+    public static string TemporaryPath(string path) => path + ".tmp";
+
     /// <summary>Replaces the file, then its last good copy. A failure throws and leaves the old file whole.</summary>
     public static void Write(string path, string text)
     {
@@ -22,7 +25,7 @@ public static class AtomicFile
     /// <summary>Replaces one file in a single step and keeps no copy. A failure throws and leaves the old file whole.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
-        string temporary = path + ".tmp";
+        string temporary = TemporaryPath(path);
         try
         {
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -55,17 +58,21 @@ public static class AtomicFile
     public static T? Read<T>(string path, Func<string, T?> parse, out Recovery recovery) where T : class
     {
         recovery = Recovery.None;
-        if (!File.Exists(path))
+        if (File.Exists(path))
+        {
+            if (parse(File.ReadAllText(path)) is { } content)
+            {
+                return content;
+            }
+
+            File.Move(path, DamagedPath(path));
+        }
+        else if (!File.Exists(CopyPath(path)))
         {
             return null;
         }
 
-        if (parse(File.ReadAllText(path)) is { } content)
-        {
-            return content;
-        }
-
-        File.Move(path, DamagedPath(path));
+        // A copy without its file is a recovery that was killed between its two renames: the copy is all that is left.
         T? copy = ReadCopy(path, parse);
         recovery = copy is null ? Recovery.Lost : Recovery.Restored;
         if (copy is not null)

@@ -28,7 +28,7 @@ public sealed class Preferences : IDisposable
 
         try
         {
-            string path = Path.Combine(folder, PreferenceFile.Name);
+            string path = PathIn(folder);
             Dictionary<string, object>? stored = AtomicFile.Read(path, PreferenceFile.Parse, out recovery);
             if (stored is not null)
             {
@@ -43,6 +43,9 @@ public sealed class Preferences : IDisposable
             throw DataFolder.Unusable(folder, error);
         }
     }
+
+    /// <summary>The file that holds the preferences kept in a folder.</summary>
+    public static string PathIn(string folder) => Path.Combine(folder, PreferenceFile.Name);
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -65,7 +68,7 @@ public sealed class Preferences : IDisposable
         }
 
         changed = false;
-        string path = Path.Combine(folder, PreferenceFile.Name);
+        string path = PathIn(folder);
         KeyValuePair<string, object>[] state = [.. values];
         KeyValuePair<string, object>[] copy = [.. lastGood];
         writer.Submit(() =>

@@ -110,6 +110,17 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ARecoveryKilledBetweenItsRenamesIsFinishedByTheNextLaunch()
+    {
+        Store("n", "good");
+        File.Move(MainFile, AtomicFile.DamagedPath(MainFile));
+
+        using var prefs = new Preferences(folder);
+        Assert.Equal(("good", Recovery.Restored), (prefs.GetString("n"), prefs.TakeRecovery()));
+        Assert.True(File.Exists(MainFile));
+    }
+
+    [Fact]
     public void AValueDamagedOnDiskNeverReachesTheCopy()
     {
         Store("record", "good");

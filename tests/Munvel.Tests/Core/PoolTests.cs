@@ -20,6 +20,10 @@ public sealed class PoolTests : EngineTest
         Assert.Equal(("ruby", 2), (second.Name, pool.GetCount(false)));
         Assert.NotSame(first, second);
         pool.DeActive(new Node("stranger").With(new Node()));
+        var neighbour = App.Scenes.Root.AddChild(new Node("neighbour")).Add(new PoolManager { prefabs = coin });
+        var theirs = neighbour.GetObject()!;
+        pool.DeActive(theirs);
+        Assert.True(theirs.IsActive);
         pool.DeActive(second);
         Assert.Same(second, pool.GetObject());
         Assert.Equal(1, pool.GetCount(true));

@@ -10,7 +10,7 @@ namespace Munvel.Tools;
 /// </summary>
 public static class BenchCommand
 {
-    public const string Usage = "bench";
+    public const string Usage = "bench [--only window|headless]";
 
     public const int Figures = 16;
 
@@ -22,7 +22,7 @@ public static class BenchCommand
 
     public static int Run(string[] args)
     {
-        var options = new Options(args, "--window");
+        var options = new Options(args, "--window", "--only");
         if (options.Get<string?>("--window", null) is { } kind)
         {
             return WindowBench.Run(kind);
@@ -33,8 +33,17 @@ public static class BenchCommand
             throw new UsageException("bench measures a Release build: add -c Release");
         }
 
+        var only = options.Get("--only", "");
+        var parts = only switch
+        {
+            "" => WindowFigures().Concat(HeadlessBench.Measure()),
+            "window" => WindowFigures(),
+            "headless" => HeadlessBench.Measure(),
+            _ => throw new UsageException($"'{only}' is neither window nor headless"),
+        };
+
         var figures = new List<Figure>();
-        foreach (var figure in WindowFigures().Concat(HeadlessBench.Measure()))
+        foreach (var figure in parts)
         {
             Console.WriteLine(figure);
             figures.Add(figure);

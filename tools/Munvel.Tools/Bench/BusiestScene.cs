@@ -73,9 +73,13 @@ public static class BusiestScene
         game.Run(1);
     }
 
-    /// <summary>Called each frame: fever begins again as soon as it runs out, and the game saves every few seconds.</summary>
+    /// <summary>
+    /// Called each frame: fever begins again as soon as it runs out, a cat whose time is up is followed by another, and
+    /// the game saves every few seconds.
+    /// </summary>
     public static void Keep()
     {
+        EventManager.Broadcast(CatController.EVENT.MAKE, 1);
         if (FeverController.status == FeverController.STATUS.NORMAL)
         {
             EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, FullGauge);

@@ -35,8 +35,9 @@ public static class LateGame
 
         foreach (var field in user.fieldList)
         {
-            field.isClear = field.ID < FieldsOpen;
-            field.isLock = field.ID > FieldsOpen;
+            // Each open field's boss is beaten, as the player stands in the last of them; the next boss waits.
+            field.isClear = field.ID <= FieldsOpen;
+            field.isLock = field.ID > FieldsOpen + 1;
             field.isHere = field.ID == FieldsOpen;
         }
 

@@ -85,7 +85,8 @@ internal sealed class Performance
 
     private static short[] Interleave(float[][] channels, int frames, float scale)
     {
-        short[] samples = new short[frames * SoundClip.Channels];
+        // The samples outlive the buffers that they are mixed from: kept apart from them, they leave no holes behind.
+        short[] samples = GC.AllocateUninitializedArray<short>(frames * SoundClip.Channels, pinned: true);
         for (int i = 0; i < samples.Length; i++)
         {
             samples[i] = (short)(channels[i % SoundClip.Channels][i / SoundClip.Channels] * scale * short.MaxValue);

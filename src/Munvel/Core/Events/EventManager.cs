@@ -55,10 +55,11 @@ public static partial class EventManager
             return;
         }
 
-        var dead = Array.FindAll(all, IsDead);
+        // Most broadcasts find nobody dead, and a broadcast may come many times a frame: that case allocates nothing.
+        Delegate[] dead = Array.Exists(all, IsDead) ? Array.FindAll(all, IsDead) : [];
         foreach (var listener in all)
         {
-            if (dead.Contains(listener))
+            if (dead.Length > 0 && dead.Contains(listener))
             {
                 continue;
             }

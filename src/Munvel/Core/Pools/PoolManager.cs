@@ -54,7 +54,7 @@ public sealed class PoolManager : Component
 
     public int GetCount(bool isActive) => isActive ? list.Count(instance => instance.isActive) : list.Count;
 
-    private PoolObject? Find(Node go) => go.Get<PoolObject>() is { } instance && list.Contains(instance) ? instance : null;
+    private PoolObject? Find(Node go) => go.Get<PoolObject>() is { } instance && instance.owner == this ? instance : null;
 
     private PoolObject? Make()
     {
@@ -63,7 +63,7 @@ public sealed class PoolManager : Component
             return null;
         }
 
-        list.Add(go.Add(new PoolObject { scale = go.Scale }));
+        list.Add(go.Add(new PoolObject { scale = go.Scale, owner = this }));
         return list[^1];
     }
 

@@ -7,4 +7,7 @@ public sealed class PoolObject : Component
     public bool isActive { get; set; }
 
     public Vector2 scale { get; init; }
+
+    /// <summary>The pool that made it, so that a pool knows its own without searching its list.</summary>
+    public PoolManager? owner { get; init; }
 }

@@ -44,8 +44,9 @@ internal static class GameScene
             .Having(new EffectManager { resources = EffectTemplates.Find, parentGame = stageEffects, parentHome = homeEffects });
     }
 
-    private static Node Toast() => new Panel("toast", Layers.Toast)
-        .With(Kit.Sprite("ui_toast", 420, 68).As(out var box).SpringsOpen().With(
-            Kit.Text(19, 390, 54).Tinted(Palette.Cream).As(out var text)))
-        .Having(new TextNotice { box = box, lb_text = text, defaultPosY = 262 });
+    // It stands over the hint for a new player and covers it, rather than cut across it, and keeps clear of the combo.
+    private static Node Toast() => new Panel("toast", Layers.Toast).At(BeltBuilder.HintX, 0)
+        .With(Kit.Sprite("ui_toast", 370, BeltBuilder.HintHeight).As(out var box).SpringsOpen().With(
+            Kit.Text(19, 340, BeltBuilder.HintHeight - 14).Tinted(Palette.Cream).As(out var text)))
+        .Having(new TextNotice { box = box, lb_text = text, defaultPosY = BeltBuilder.HintY });
 }

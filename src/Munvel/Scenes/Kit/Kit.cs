@@ -11,6 +11,10 @@ public static class Kit
     public static Label Outlined(float fontSize, float width, float height) =>
         new Label { FontSize = fontSize, Outline = Math.Clamp(fontSize / 8, 2, 5), OutlineColor = Palette.Ink }.Sized(width, height);
 
+    /// <summary>A caption for a button: dark on the light cream face, where white would not read, and outlined white on the others.</summary>
+    public static Label Caption(string face, float fontSize, float width, float height) =>
+        face == "btn_cream" ? Text(fontSize, width, height) : Outlined(fontSize, width, height);
+
     public static Label Keyed(this Label label, string key)
     {
         label.Key = key;
@@ -31,7 +35,7 @@ public static class Kit
 
     /// <summary>A button with a caption. It is named after the caption's key.</summary>
     public static Button Button(string face, float width, float height, string key) =>
-        Button(face, width, height).Named(key).With(Outlined(20, width - 20, height - 14).Keyed(key).At(0, 3));
+        Button(face, width, height).Named(key).With(Caption(face, 20, width - 20, height - 14).Keyed(key).At(0, 3));
 
     public static Button CloseButton() => new Button().Named("close").Sized(60, 60).With(new Sprite("btn_close"));
 

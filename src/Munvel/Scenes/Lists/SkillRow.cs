@@ -18,6 +18,7 @@ internal static class SkillRow
                     new Sprite("icon_lock").Sized(26, 26).At(0, 17),
                     new Label { FontSize = 17, MaxLines = 1 }.Sized(130, 26).At(0, -9).As(out var needText)),
                 Caption("Game_Learn").As(out var learn),
+                SoleCaption("Game_Skill_Button_6").As(out var rebirth),
                 SoleCaption("Game_LevelMax").As(out var levelMax),
                 Price().As(out var price)));
         return row.Having(new ListItemSkill(frame)
@@ -33,7 +34,7 @@ internal static class SkillRow
             goLevelNeed = levelNeed,
             lb_levelNeedText = needText,
             goLearn = learn,
-            lb_learn = learn,
+            goRebirth = rebirth,
             goLevelMax = levelMax,
             goCost = price,
         });

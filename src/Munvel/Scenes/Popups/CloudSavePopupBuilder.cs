@@ -26,5 +26,5 @@ internal static class CloudSavePopupBuilder
 
     private static Button Action(string face, string icon, string key) => Kit.Button(face, 320, 66).Named(key).With(
         Kit.Sprite(icon, 42, 42).At(-118, 3),
-        Kit.Outlined(21, 220, 40).Keyed(key).At(22, 3));
+        Kit.Caption(face, 21, 220, 40).Keyed(key).At(22, 3));
 }

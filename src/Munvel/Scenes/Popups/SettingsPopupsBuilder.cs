@@ -112,5 +112,5 @@ internal static class SettingsPopupsBuilder
 
     private static Button Action(string face, string icon, string key) => Kit.Button(face, ActionWidth, ActionHeight).Named(key).With(
         Kit.Sprite(icon, 38, 38).At(-ActionWidth / 2 + 32, 3),
-        Kit.Outlined(18, ActionWidth - 72, 40).Keyed(key).At(22, 3));
+        Kit.Caption(face, 18, ActionWidth - 72, 40).Keyed(key).At(22, 3));
 }

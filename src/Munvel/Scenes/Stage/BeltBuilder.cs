@@ -11,8 +11,14 @@ internal static class BeltBuilder
     private const int TargetDepth = 10;
     private const int BadgeDepth = 20;
 
-    // High enough that a remark of three lines fits between the hint and the hero's hat.
-    private const float HintY = 278;
+    /// <summary>High enough that a remark of three lines fits between the hint and the hero's hat.</summary>
+    public const int HintY = 283;
+
+    /// <summary>The hint's height; a toast at the same place is as high, so that it hides the hint whole.</summary>
+    public const float HintHeight = 80;
+
+    /// <summary>Left of centre, so that at that height it keeps clear of the combo count in the top right corner.</summary>
+    public const float HintX = -20;
 
     private static readonly (GameTarget.KIND Kind, string Sprite)[] Targets =
     [
@@ -78,10 +84,10 @@ internal static class BeltBuilder
 
     private static Sprite AutoHand() => Tapping(new Sprite("ui_hand") { Depth = BadgeDepth }.At(48, -46).Hidden(), 0.3f);
 
-    private static Panel Hint() => new Panel("tap hint", Layers.StageHud).At(0, HintY).Hidden().With(
-        Kit.Sprite("ui_bubble", 370, 70),
-        Tapping(new Sprite("ui_hand").At(-146, 0), 0.8f),
-        Kit.Text(18, 290, 56).Keyed("Stage_TapHint").At(26, 1));
+    private static Panel Hint() => new Panel("tap hint", Layers.StageHud).At(HintX, HintY).Hidden().With(
+        Kit.Sprite("ui_bubble", 330, HintHeight),
+        Tapping(new Sprite("ui_hand").At(-128, 0), 0.8f),
+        Kit.Text(18, 250, 66).Keyed("Stage_TapHint").At(30, 1));
 
     private static Sprite Tapping(Sprite hand, float seconds) => hand.Pulsing(0.82f, seconds);
 

@@ -70,6 +70,9 @@ public sealed class NoticePopup : Component
         isActive = true;
         noticeInfo = queueList.Dequeue();
         Node.SetActive(true);
+
+        // Most notices answer a press that has no sound of its own, such as a sale's question.
+        Defines.PlaySFX("Notice");
         Defines.LocalizeLabel(lb_text, noticeInfo.msg);
         lb_text.Text = Defines.HexToString(lb_text.Text, Ink);
         buttonYes.SetActive(noticeInfo.type == TYPE.YesOrNo);

@@ -50,9 +50,9 @@ public sealed partial class TopUI : Component
     {
         UpdateMissionMark();
         OnClick(btn_option, () => Open(GameManager.POPUP_LIST.OPTION));
-        OnClick(btn_achievement, () => GameService.Request(ZelkAOS_GooglePlay.EVENT.ShowAchievementsUI));
+        OnClick(btn_achievement, () => AskProfile(ZelkAOS_GooglePlay.EVENT.ShowAchievementsUI));
         OnClick(btn_mission, OpenMissions);
-        OnClick(btn_ranking, () => GameService.Request(ZelkAOS_GooglePlay.EVENT.ShowLeaderBoardsUI));
+        OnClick(btn_ranking, () => AskProfile(ZelkAOS_GooglePlay.EVENT.ShowLeaderBoardsUI));
         OnClick(btn_album, OpenAlbum);
 
         EventManager.AddListener(GameRuby.EVENT.ADD, CreditRubies);
@@ -71,6 +71,13 @@ public sealed partial class TopUI : Component
         User.Save(flush: true);
         action();
     };
+
+    // A popup clicks as it opens; the profile's screens do not, so their buttons click here.
+    private static void AskProfile(ZelkAOS_GooglePlay.EVENT request)
+    {
+        Defines.PlaySFX("Click");
+        GameService.Request(request);
+    }
 
     private static void Open(GameManager.POPUP_LIST popup) => EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, popup);
 

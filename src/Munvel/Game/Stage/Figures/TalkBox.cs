@@ -7,6 +7,9 @@ public sealed class TalkBox : Component
     private const float WidestLine = 150;
     private const int MostLines = 10;
 
+    /// <summary>What the bubble keeps clear of the screen's edge, so that its outline shows whole.</summary>
+    private const float EdgeRoom = 6;
+
     private readonly List<int> talkIndexList = [];
     private float coolTime;
     private int ID;
@@ -119,7 +122,7 @@ public sealed class TalkBox : Component
         frame.Size = lb_talk.Size + 2 * padding;
         frame.Y = frame.Height / 2;
         var speaker = Node.WorldPosition.X;
-        var reach = (Screen.Width - frame.Width) / 2;
+        var reach = Math.Max(0, (Screen.Width - frame.Width) / 2 - EdgeRoom);
         frame.X = Math.Clamp(speaker, -reach, reach) - speaker;
     }
 }

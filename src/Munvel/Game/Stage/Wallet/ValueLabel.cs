@@ -21,7 +21,15 @@ public abstract class ValueLabel : Component
         anim.Play();
         value = amount;
         Finish = finish;
-        Node.WorldPosition = position;
+        Node.WorldPosition = position with { X = InsideScreen(position.X) };
+    }
+
+    // A coin that leaves the belt pays at the screen's edge: its label moves in until it reads whole.
+    private float InsideScreen(float x)
+    {
+        var label = n_Count.label;
+        var half = label is null ? 0 : label.TextSize.X / 2 + label.Outline;
+        return Math.Clamp(x, Screen.Bounds.Left + half, Math.Max(Screen.Bounds.Left + half, Screen.Bounds.Right - half));
     }
 
     protected override void Awake() => animEvent.CallString = OnClipEvent;

@@ -21,8 +21,6 @@ public sealed partial class ListItemSkill
 
     public required Label lb_levelNeedText { get; init; }
 
-    public required Label lb_learn { get; init; }
-
     public required Label lb_cooltime { get; init; }
 
     public required PriceTag goCost { get; init; }
@@ -32,6 +30,9 @@ public sealed partial class ListItemSkill
     public required Node goLevelNeed { get; init; }
 
     public required Node goLearn { get; init; }
+
+    /// <summary>The rebirth's caption in place of the learn caption: a rebirth has no price, so it has the button to itself.</summary>
+    public required Node goRebirth { get; init; }
 
     public required Node goLevelMax { get; init; }
 
@@ -92,7 +93,6 @@ public sealed partial class ListItemSkill
         }
         else
         {
-            lb_learn.Key = "Game_Skill_Button_6";
             lb_detail.Text = Highlight(Defines.GetLocalization(detailKey));
         }
     }
@@ -107,7 +107,8 @@ public sealed partial class ListItemSkill
 
         goLevelUp.SetActive(state == BUTTON_STATE.LEVEL_UP);
         goLevelNeed.SetActive(state == BUTTON_STATE.LEVEL_NEED);
-        goLearn.SetActive(state == BUTTON_STATE.LEARN);
+        goLearn.SetActive(state == BUTTON_STATE.LEARN && !IsRebirth);
+        goRebirth.SetActive(state == BUTTON_STATE.LEARN && IsRebirth);
         goLevelMax.SetActive(state == BUTTON_STATE.LEVEL_MAX && !IsRebirth);
         goCost.SetActive(state != BUTTON_STATE.LEVEL_MAX && !IsRebirth);
     }

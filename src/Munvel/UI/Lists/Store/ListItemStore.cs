@@ -116,8 +116,10 @@ public sealed class ListItemStore(RowFrame frame) : ListItem(frame)
         }
     }
 
+    // The coins sound as they land; the rubies paid for them sound at the press, as for a boost.
     private void GrantCoins(int coins)
     {
+        Defines.PlaySFX("Ruby");
         var centre = GamePosController.Instance.posCenter.WorldPosition;
         var spread = new Vector2(-PackSpread, PackSpread);
         EffectManager.Instance.Play(EffectManager.NAME.M_2D_PickItem_01, centre, icon);
