@@ -103,7 +103,8 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
 
     /// <summary>
     /// Every level of every building takes contracts that only rebirths pay, and no rebirth pays more contracts for its
-    /// coins than the cheapest one. So the coins still to earn give a floor under the time to the very top.
+    /// coins than the cheapest one. So the coins still to earn, at the run's last rate, estimate a floor under the time
+    /// to the very top; a later life that earns faster lowers it, and a run that gets there shows it.
     /// </summary>
     private PaceRow Top()
     {
