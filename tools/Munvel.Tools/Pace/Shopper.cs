@@ -82,6 +82,13 @@ public sealed class Shopper(GameDriver game)
     private static float HeroGain(Skill hero) => (hero.GetData(hero.level + 1).power - hero.power)
         * AverageCoinSize * UserData.Instance.bonus * CatchesPerSecond;
 
+    /// <summary>What the next level costs; a member at the top has none, whatever its row beyond the top promises.</summary>
+    private static int NextCost(Ally ally) =>
+        ally.GetData(ally.level + 1).levelCost == BalanceManager.NoFurtherLevel ? BalanceManager.NoFurtherLevel : ally.levelUpCost;
+
+    private static int NextCost(Skill skill) =>
+        skill.GetData(skill.level + 1).levelCost == BalanceManager.NoFurtherLevel ? BalanceManager.NoFurtherLevel : skill.levelUpCost;
+
     private static float StaffGain(Ally ally)
     {
         var next = ally.GetData(ally.level + 1);
@@ -200,8 +207,9 @@ public sealed class Shopper(GameDriver game)
             var hero = game.FindAll<ListItemSkill>().First(row => row.data?.kind == Skill.KIND.SKILL);
             var offers = game.FindAll<ListItemAlly>()
                 .Where(row => row.allyData is { isLock: false, isSleep: false, isPoison: false, isSpace: false })
-                .Select(row => (tab: BotUI.TAB_LIST.ALLY, button: row.btn_levelup, cost: row.allyData!.levelUpCost, value: StaffGain(row.allyData!)))
-                .Append((tab: BotUI.TAB_LIST.SKILL, button: hero.btn_levelup, cost: hero.data!.levelUpCost, value: HeroGain(hero.data!)))
+                .Select(row => (tab: BotUI.TAB_LIST.ALLY, button: row.btn_levelup, cost: NextCost(row.allyData!), value: StaffGain(row.allyData!)))
+                .Append((tab: BotUI.TAB_LIST.SKILL, button: hero.btn_levelup, cost: NextCost(hero.data!), value: HeroGain(hero.data!)))
+                .Where(offer => offer.cost != BalanceManager.NoFurtherLevel)
                 .Select(offer => offer with { value = offer.value / Math.Max(1, offer.cost) })
                 .Where(offer => Bar[offer.tab].toggle.IsActiveInScene)
                 .OrderByDescending(offer => offer.value);
