@@ -30,6 +30,21 @@ public sealed class Painter
 
     public static SKRect ToSkia(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
 
+    /// <summary>
+    /// The bitmap as a texture on the graphics card, and the bitmap let go; or the bitmap itself, without a card. A bitmap
+    /// that is simply drawn through the card is uploaded too, but then both copies stay.
+    /// </summary>
+    internal static SKImage Upload(SKImage raster, GRContext? gpu)
+    {
+        if (gpu is null || raster.IsTextureBacked || raster.ToTextureImage(gpu, mipmapped: false, budgeted: true) is not { } texture)
+        {
+            return raster;
+        }
+
+        raster.Dispose();
+        return texture;
+    }
+
     public void Fill(Rect rect, Color color)
     {
         paint.ColorFilter = null;

@@ -95,19 +95,7 @@ public sealed class Picture : IDisposable
 
         var octave = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(magnification / Stretch)), SmallestOctave, LargestOctave);
         return rasters[octave - SmallestOctave] ??=
-            Upload(Render(MathF.Min(MathF.ScaleB(pixelScale, octave), LargestRaster / MathF.Max(Size.X, Size.Y))), gpu);
-    }
-
-    // Drawing a bitmap through the card would upload it and keep both copies.
-    private static SKImage Upload(SKImage raster, GRContext? gpu)
-    {
-        if (gpu is null || raster.ToTextureImage(gpu, mipmapped: false, budgeted: true) is not { } texture)
-        {
-            return raster;
-        }
-
-        raster.Dispose();
-        return texture;
+            Painter.Upload(Render(MathF.Min(MathF.ScaleB(pixelScale, octave), LargestRaster / MathF.Max(Size.X, Size.Y))), gpu);
     }
 
     private static float Number(string? text) => float.Parse(text ?? "", CultureInfo.InvariantCulture);

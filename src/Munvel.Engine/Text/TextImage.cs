@@ -48,7 +48,7 @@ internal sealed class TextImage : IDisposable
         Image = surface.Snapshot();
     }
 
-    public SKImage Image { get; }
+    public SKImage Image { get; private set; }
 
     /// <summary>Where the image lies, in pixels from the top left corner of the text.</summary>
     public SKRectI Bounds { get; }
@@ -57,6 +57,9 @@ internal sealed class TextImage : IDisposable
     public float Scale { get; }
 
     public int ByteCount => Bounds.Width * Bounds.Height * sizeof(uint);
+
+    /// <summary>The image, moved to the graphics card the first time that it is drawn there.</summary>
+    public SKImage ImageOn(GRContext? gpu) => Image = Painter.Upload(Image, gpu);
 
     public void Dispose() => Image.Dispose();
 

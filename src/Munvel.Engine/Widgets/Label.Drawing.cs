@@ -77,7 +77,7 @@ public sealed partial class Label
         var (bounds, pixels, unit) = (TextBounds, painted.Bounds, 1 / painted.Scale);
         var place = new Rect(
             bounds.Left + pixels.Left * unit, bounds.Top - pixels.Bottom * unit, pixels.Width * unit, pixels.Height * unit);
-        painter.Draw(painted.Image, place, Color.White.WithAlpha(Color.A));
+        painter.Draw(painted.ImageOn(painter.Gpu), place, Color.White.WithAlpha(Color.A));
     }
 
     /// <summary>While its scale is changing, the label stretches the image it has; at rest it gets one that fits.</summary>

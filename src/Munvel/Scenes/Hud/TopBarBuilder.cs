@@ -8,6 +8,9 @@ internal static class TopBarBuilder
     private const float FirstButtonX = 44;
     private const float ButtonPitch = 49;
 
+    // Narrow enough that the longest balance keeps clear of the coin icon when it swells at a landing coin.
+    private const float CoinBalanceWidth = 186;
+
     public static void Build(GameSceneParts parts)
     {
         var bar = parts.Hud.AddChild(new Panel("top bar", Layers.Bars)).With(
@@ -16,7 +19,7 @@ internal static class TopBarBuilder
             Kit.Sprite("ui_pill", 266, 40).At(-129, BalanceY),
             Kit.Sprite("ui_pill", 108, 38).At(82, BalanceY),
             Kit.Sprite("ui_pill", 108, 38).At(209, BalanceY),
-            Kit.Text(23, 206, 34).Tinted(Palette.PaleGold).At(-8, BalanceY).As(out var coins),
+            Kit.Text(23, CoinBalanceWidth, 34).Tinted(Palette.PaleGold).At(-8, BalanceY).As(out var coins),
             Kit.Outlined(16, 250, 26).Tinted(Palette.Cream).At(-129, ButtonY).As(out var rate),
             Kit.Text(20, 70, 30).Tinted(Color.White).At(125, BalanceY).As(out var rubies),
             Kit.Text(20, 70, 30).Tinted(Color.White).At(252, BalanceY).As(out var contracts),
