@@ -26,7 +26,7 @@ public sealed class Shopper(GameDriver game)
     /// <summary>Over how long the income is measured.</summary>
     private const double IncomeWindow = 60;
 
-    /// <summary>Rebirth once the reward is worth this many contracts, or this many times the last one.</summary>
+    /// <summary>Rebirth once the reward is worth this many contracts, or this many times the last one, or the most there is.</summary>
     private const int SmallestRebirth = 4;
 
     private const float RebirthGrowth = 2;
@@ -184,7 +184,7 @@ public sealed class Shopper(GameDriver game)
 
         var reward = UserData.Instance.GetRebirthPointNow();
         var row = game.FindAll<ListItemSkill>().FirstOrDefault(row => row.data?.kind == Skill.KIND.REBIRTH);
-        if (row is null || reward < Math.Max(SmallestRebirth, LastRebirthReward * RebirthGrowth))
+        if (row is null || reward < Math.Min(UserData.MostRebirthPoints, Math.Max(SmallestRebirth, LastRebirthReward * RebirthGrowth)))
         {
             return false;
         }
