@@ -11,4 +11,6 @@ dotnet test -c Release --no-build --nologo
 dotnet run -c Release --no-build --project tools/Munvel.Tools -- soak --hours 0.25 --seed 7 --kills 0
 # The real game killed a few times while it saves.
 dotnet run -c Release --no-build --project tools/Munvel.Tools -- soak --hours 0 --kills 3 --seed 7
+# An hour of a sensible player's game, held against its pace.
+dotnet run -c Release --no-build --project tools/Munvel.Tools -- pace --hours 1 --seed 1
 bash tests/window.sh

@@ -50,6 +50,15 @@ public sealed class ShippedTableTests : DataTest
     }
 
     [Fact]
+    public void TheTopHeroBeatsEveryBossAfterFiftyRebirths()
+    {
+        int top = BalanceManager.GetSkillLevelCount(BalanceManager.Skill_Key.Skill1);
+        int power = BalanceManager.GetSkillData(BalanceManager.Skill_Key.Skill1, top).power;
+        Assert.All(Player.fieldBaseList.Skip(1), field =>
+            Assert.True(Shopper.CanBeat(power, BossManager.GetBossToHP(BossManager.GetMapToBoss(field.ID), rebirths: 50)), field.nameKey));
+    }
+
+    [Fact]
     public void TheCatalogsAreInOrderAndTheirTextsExist()
     {
         Assert.Equal([10, 11, 12, 13, 1, 2, 3, 4, 5], Player.storeBaseList.Select(offer => offer.ID));

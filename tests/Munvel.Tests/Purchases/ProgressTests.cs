@@ -7,10 +7,10 @@ public sealed class ProgressTests : PurchaseTest
 {
     private const int Ticket = 15_000;
 
-    /// <summary>A hero at the top level hits for 750 a press, so that the first boss falls on the 14th.</summary>
+    /// <summary>A hero at the top level hits for 829 a press, so that the first boss falls on the 13th.</summary>
     private const int StrongHero = 300;
 
-    private const int PressesToWin = 14;
+    private const int PressesToWin = 13;
 
     private ListItemField Field(int ID) => Row<ListItemField>(row => row.data?.ID == ID);
 

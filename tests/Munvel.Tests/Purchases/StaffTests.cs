@@ -4,8 +4,8 @@ namespace Munvel.Tests;
 
 public sealed class StaffTests : PurchaseTest
 {
-    private const int HirePrice = 60;
-    private const int SecondLevelPrice = 64;
+    private const int HirePrice = 40;
+    private const int SecondLevelPrice = 43;
 
     /// <summary>A tenth of all that staff member 1 has cost by level 2.</summary>
     private const int RescuePrice = (HirePrice + SecondLevelPrice) / 10;
@@ -59,7 +59,7 @@ public sealed class StaffTests : PurchaseTest
     [Fact]
     public void AHeldButtonLevelsAfterHalfASecondThenEveryTenthUntilTheCoinsRunOut()
     {
-        Play(user => user.coin = 60 + 64 + 72 + 82 + 93);
+        Play(user => user.coin = 40 + 43 + 49 + 57 + 66);
         Open(BotUI.TAB_LIST.ALLY);
         var button = Staff(1).btn_levelup;
         Game.Host.Press(button.WorldBounds.Center);

@@ -37,9 +37,9 @@ public static class Curves
     public static readonly int[] BuildingWeights = [80, 70, 70, 50, 80, 80, 70, 70, 60, 70, 50];
 
     /// <summary>Coins per tap, and so also the damage of one press against a boss.</summary>
-    public static int HeroPower(int level) => level + (level * level / 200);
+    public static int HeroPower(int level) => level + (level * level / 170);
 
-    public static int HeroCost(int level) => Price(5 + (5 * level) + (3 * Math.Pow(level, 2.15)));
+    public static int HeroCost(int level) => Price(4 + (4 * level) + (2.1 * Math.Pow(level, 2.15)));
 
     /// <summary>The hero level needed to raise a buff from this level.</summary>
     public static int BuffLock(BuffCurve buff, int level) => buff.FirstHeroLevel + (HeroLevelsPerBuffLevel * level);
@@ -51,7 +51,7 @@ public static class Curves
     /// <param name="level">The level that is left behind; 0 gives the price of hiring.</param>
     public static int StaffCost(int rank, int level)
     {
-        double hire = 60 * Math.Pow(2.05, rank);
+        double hire = 40 * Math.Pow(2.05, rank);
         return Price((hire * (1 + (level / 100.0))) + (0.4 * Math.Pow(hire, 0.55) * Math.Pow(level, 1.5)));
     }
 

@@ -17,13 +17,16 @@ public sealed class Shopper(GameDriver game)
     /// <summary>A ticket that takes no longer than this to earn is saved for rather than spent on levels.</summary>
     private const double SavingSeconds = 300;
 
+    /// <summary>A rebirth waits for a field whose ticket takes no longer than this to earn.</summary>
+    private const double FieldBeforeRebirthSeconds = 900;
+
     private const float BattleSeconds = 30;
     private const float SpareSeconds = 5;
 
     /// <summary>Over how long the income is measured.</summary>
     private const double IncomeWindow = 60;
 
-    /// <summary>Rebirth once the reward is worth this many contracts, or this many times the last one.</summary>
+    /// <summary>Rebirth once the reward is worth this many contracts, or this many times the last one, or the most there is.</summary>
     private const int SmallestRebirth = 4;
 
     private const float RebirthGrowth = 2;
@@ -63,7 +66,10 @@ public sealed class Shopper(GameDriver game)
             earnings.Dequeue();
         }
 
-        _ = Rescue() || NextField() || NextCostume() || Build() || Rebirth() || IsSavingForAField(earned) || LevelUp();
+        var (since, before) = earnings.Peek();
+        var perSecond = (earned - before) / Math.Max(1, Time.RealNow - since);
+        _ = Rescue() || NextField() || NextCostume() || Build() || IsSavingForAField(perSecond, SavingSeconds)
+            || Rebirth(perSecond) || LevelUp();
         UseBuffs();
         CollectYields();
 
@@ -75,6 +81,13 @@ public sealed class Shopper(GameDriver game)
 
     private static float HeroGain(Skill hero) => (hero.GetData(hero.level + 1).power - hero.power)
         * AverageCoinSize * UserData.Instance.bonus * CatchesPerSecond;
+
+    /// <summary>What the next level costs; a member at the top has none, whatever its row beyond the top promises.</summary>
+    private static int NextCost(Ally ally) =>
+        ally.GetData(ally.level + 1).levelCost == BalanceManager.NoFurtherLevel ? BalanceManager.NoFurtherLevel : ally.levelUpCost;
+
+    private static int NextCost(Skill skill) =>
+        skill.GetData(skill.level + 1).levelCost == BalanceManager.NoFurtherLevel ? BalanceManager.NoFurtherLevel : skill.levelUpCost;
 
     private static float StaffGain(Ally ally)
     {
@@ -127,9 +140,11 @@ public sealed class Shopper(GameDriver game)
         .Any(row => Press(BotUI.TAB_LIST.ALLY, row.btn_levelup));
 
     /// <summary>A player buys a ticket only to a battle that six hits a second can win, with a few seconds to spare.</summary>
+    public static bool CanBeat(long coinPower, int hitPoints) =>
+        coinPower * Pilot.HitsPerSecond * (BattleSeconds - SpareSeconds) >= hitPoints;
+
     private static bool CanBeat(FieldBase field) =>
-        UserData.Instance.coinPower * Pilot.HitsPerSecond * (BattleSeconds - SpareSeconds)
-            >= BossManager.GetBossToHP(BossManager.GetMapToBoss(field.ID));
+        CanBeat(UserData.Instance.coinPower, BossManager.GetBossToHP(BossManager.GetMapToBoss(field.ID)));
 
     private ListItemField? NextTicket() => game.FindAll<ListItemField>()
         .FirstOrDefault(row => row.State == ListItemField.BUTTON_STATE.TICKET && row.baseData is { } field && CanBeat(field));
@@ -137,12 +152,8 @@ public sealed class Shopper(GameDriver game)
     private bool NextField() =>
         NextTicket() is { baseData: { } field } row && Affords(Currency.Coin, field.priceValue) && Press(BotUI.TAB_LIST.FIELD, row.btn_action);
 
-    private bool IsSavingForAField(double earned)
-    {
-        var (since, before) = earnings.Peek();
-        var perSecond = (earned - before) / Math.Max(1, Time.RealNow - since);
-        return NextTicket() is { baseData: { } ticket } && ticket.priceValue - UserData.Instance.coin <= perSecond * SavingSeconds;
-    }
+    private bool IsSavingForAField(double perSecond, double seconds) =>
+        NextTicket() is { baseData: { } ticket } && ticket.priceValue - UserData.Instance.coin <= perSecond * seconds;
 
     private bool NextCostume()
     {
@@ -163,11 +174,17 @@ public sealed class Shopper(GameDriver game)
 
     private bool Build() => game.FindAll<ListItemBuild>().Where(IsBuildable).Any(row => Press(BotUI.TAB_LIST.BUILD, row.btnBuy));
 
-    private bool Rebirth()
+    private bool Rebirth(double perSecond)
     {
+        // A field that the player could open soon is worth seeing before a rebirth closes the fields again.
+        if (IsSavingForAField(perSecond, FieldBeforeRebirthSeconds))
+        {
+            return false;
+        }
+
         var reward = UserData.Instance.GetRebirthPointNow();
         var row = game.FindAll<ListItemSkill>().FirstOrDefault(row => row.data?.kind == Skill.KIND.REBIRTH);
-        if (row is null || reward < Math.Max(SmallestRebirth, LastRebirthReward * RebirthGrowth))
+        if (row is null || reward < Math.Min(UserData.MostRebirthPoints, Math.Max(SmallestRebirth, LastRebirthReward * RebirthGrowth)))
         {
             return false;
         }
@@ -190,8 +207,9 @@ public sealed class Shopper(GameDriver game)
             var hero = game.FindAll<ListItemSkill>().First(row => row.data?.kind == Skill.KIND.SKILL);
             var offers = game.FindAll<ListItemAlly>()
                 .Where(row => row.allyData is { isLock: false, isSleep: false, isPoison: false, isSpace: false })
-                .Select(row => (tab: BotUI.TAB_LIST.ALLY, button: row.btn_levelup, cost: row.allyData!.levelUpCost, value: StaffGain(row.allyData!)))
-                .Append((tab: BotUI.TAB_LIST.SKILL, button: hero.btn_levelup, cost: hero.data!.levelUpCost, value: HeroGain(hero.data!)))
+                .Select(row => (tab: BotUI.TAB_LIST.ALLY, button: row.btn_levelup, cost: NextCost(row.allyData!), value: StaffGain(row.allyData!)))
+                .Append((tab: BotUI.TAB_LIST.SKILL, button: hero.btn_levelup, cost: NextCost(hero.data!), value: HeroGain(hero.data!)))
+                .Where(offer => offer.cost != BalanceManager.NoFurtherLevel)
                 .Select(offer => offer with { value = offer.value / Math.Max(1, offer.cost) })
                 .Where(offer => Bar[offer.tab].toggle.IsActiveInScene)
                 .OrderByDescending(offer => offer.value);

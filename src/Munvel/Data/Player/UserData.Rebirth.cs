@@ -5,6 +5,9 @@ public sealed partial class UserData
 {
     private const float FullShare = 100;
 
+    /// <summary>What a rebirth pays with every skill and staff level bought: a full share of each.</summary>
+    public const int MostRebirthPoints = 2 * (int)FullShare;
+
     private IEnumerable<Skill> PricedSkills => skillList.Where(each => each.kind != Skill.KIND.REBIRTH);
 
     private IEnumerable<Ally> HiredStaff => allyList.Where(ally => ally.level > 0);
@@ -23,7 +26,10 @@ public sealed partial class UserData
     public int GetRebirthPointNow() => Math.Max(0, GetRebirthSkillPoint() + GetRebirthAllyPoint() - GetRebirthPoisonPoint());
 
     /// <summary>The part of the reward that the skills earn, 1 to 100.</summary>
-    public int GetRebirthSkillPoint() => Points(least: 1, GetCurrentSkillAllPrice(), GetMaxSkillAllPrice());
+    public int GetRebirthSkillPoint() => GetRebirthSkillPoint(GetCurrentSkillAllPrice());
+
+    /// <summary>The part of the reward that skills earn once this many coins have been paid for their levels.</summary>
+    public int GetRebirthSkillPoint(int paid) => Points(least: 1, paid, GetMaxSkillAllPrice());
 
     /// <summary>The part of the reward that the staff earn, 0 to 100.</summary>
     public int GetRebirthAllyPoint() => Points(least: 0, GetCurrentAllyAllPrice(), GetMaxAllyAllPrice());

@@ -16,8 +16,11 @@ public sealed partial class BossManager
     public static int GetMapToBoss(int mapID) =>
         mapID is >= FirstGuardedField and <= LastField ? FirstBoss + mapID - FirstGuardedField : FirstBoss;
 
-    public static int GetBossToHP(int bossID) => bossID is >= FirstBoss and <= LastBoss
-        ? (Rank(bossID) * HitPointsPerRank) + (Math.Min(UserData.Instance.rebirth, MostRebirthsCounted) * HitPointsPerRebirth)
+    public static int GetBossToHP(int bossID) => GetBossToHP(bossID, UserData.Instance.rebirth);
+
+    /// <summary>The hit points of a boss for a player reborn this many times.</summary>
+    public static int GetBossToHP(int bossID, int rebirths) => bossID is >= FirstBoss and <= LastBoss
+        ? (Rank(bossID) * HitPointsPerRank) + (Math.Min(rebirths, MostRebirthsCounted) * HitPointsPerRebirth)
         : UnknownBossHitPoints;
 
     public static string GetBossToSprite(int bossID) => Defines.Format("character_boss_{0:D3}", Rank(bossID));

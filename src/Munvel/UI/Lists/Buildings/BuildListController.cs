@@ -24,6 +24,9 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
         SELL,
     }
 
+    /// <summary>What the next draw costs once this many building levels are owned.</summary>
+    public static int DrawPrice(int levelsOwned) => FirstDrawPrice + (PricePerLevelOwned * levelsOwned);
+
     public override void Refresh()
     {
         UpdatePrice();
@@ -31,16 +34,18 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
     }
 
     /// <summary>Draws a building by weight from those that can still rise, or answers <see cref="NothingToDraw"/>.</summary>
-    public int GetPickNum()
-    {
-        if (buildPickData is null)
-        {
-            return NothingToDraw;
-        }
+    public int GetPickNum() => buildPickData is null
+        ? NothingToDraw
+        : Draw(buildPickData.Weights, buildPickData.Total, Player.GetBuildLevel, limit => Rng.Range(0, limit));
 
-        var weights = buildPickData.Weights;
-        var open = weights.Select((weight, index) => Player.GetBuildLevel(index + 1) < maxLevel ? weight : 0).ToList();
-        var roll = Rng.Range(0, buildPickData.Total - (weights.Sum() - open.Sum()));
+    /// <summary>
+    /// Draws by weight from the buildings below the top level, given the level of each building ID and a roll below a
+    /// limit; the total's share of buildings at the top leaves the draw with them.
+    /// </summary>
+    public static int Draw(int[] weights, int total, Func<int, int> levelOf, Func<int, int> rollBelow)
+    {
+        var open = weights.Select((weight, index) => levelOf(index + 1) < maxLevel ? weight : 0).ToList();
+        var roll = rollBelow(total - (weights.Sum() - open.Sum()));
         foreach (var (index, weight) in open.Index())
         {
             roll -= weight;
@@ -130,7 +135,7 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
             }
         }
 
-        EntryOf(BuildID.Draw)?.priceValue = FirstDrawPrice + PricePerLevelOwned * levelsOwned;
+        EntryOf(BuildID.Draw)?.priceValue = DrawPrice(levelsOwned);
         itemList.ForEach(row => row.SetBase());
     }
 
