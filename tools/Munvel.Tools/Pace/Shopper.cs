@@ -31,10 +31,15 @@ public sealed class Shopper(GameDriver game)
 
     private const float RebirthGrowth = 2;
 
+    /// <summary>A reward that has not grown for this long will not grow: poisoned staff who cannot be cured, say.</summary>
+    private const double StalledRewardSeconds = 600;
+
     /// <summary>The contracts that the latest rebirth was worth.</summary>
     public int LastRebirthReward { get; private set; }
 
     private readonly Queue<(double Time, double Earned)> earnings = [];
+
+    private (int Reward, double Since) bestReward;
 
     private BotUI Bar => game.Find<BotUI>();
 
@@ -183,8 +188,16 @@ public sealed class Shopper(GameDriver game)
         }
 
         var reward = UserData.Instance.GetRebirthPointNow();
+        if (reward > bestReward.Reward)
+        {
+            bestReward = (reward, Time.RealNow);
+        }
+
+        // Stuck, not saving: the reward stands still while ten minutes of income lie unspent.
+        var stalled = reward >= SmallestRebirth && Time.RealNow - bestReward.Since >= StalledRewardSeconds
+            && UserData.Instance.coin >= perSecond * StalledRewardSeconds;
         var row = game.FindAll<ListItemSkill>().FirstOrDefault(row => row.data?.kind == Skill.KIND.REBIRTH);
-        if (row is null || reward < Math.Min(UserData.MostRebirthPoints, Math.Max(SmallestRebirth, LastRebirthReward * RebirthGrowth)))
+        if (row is null || (!stalled && reward < Math.Min(UserData.MostRebirthPoints, Math.Max(SmallestRebirth, LastRebirthReward * RebirthGrowth))))
         {
             return false;
         }
@@ -195,6 +208,7 @@ public sealed class Shopper(GameDriver game)
         }
 
         LastRebirthReward = reward;
+        bestReward = default;
         game.TryClick(notice.btn_rebirth);
         return true;
     }
