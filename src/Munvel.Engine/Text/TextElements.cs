@@ -14,7 +14,7 @@ public static class TextElements
 
     public static int Count(string text) => new StringInfo(text).LengthInTextElements;
 
-    /// <summary>The first <paramref name="count"/> characters. It reads no further than it keeps, however long the text.</summary>
+    /// <summary>The first <paramref name="count"/> characters, read no further than they reach, however long the text.</summary>
     public static string Head(string text, int count)
     {
         var head = new StringBuilder();

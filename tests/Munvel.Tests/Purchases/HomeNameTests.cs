@@ -73,7 +73,8 @@ public sealed class HomeNameTests : PurchaseTest
         Open(BotUI.TAB_LIST.BUILD);
 
         var name = User.homeName ?? "";
-        Assert.True(name.StartsWith("a\u0301\u0301", StringComparison.Ordinal) && name.EndsWith("bcdefghijk" + Family, StringComparison.Ordinal));
+        Assert.StartsWith("a\u0301\u0301", name, StringComparison.Ordinal);
+        Assert.EndsWith("bcdefghijk" + Family, name, StringComparison.Ordinal);
         Assert.InRange(name.Length, 0, 100);
         Assert.Equal(name, Plate.lb_homeName.Text);
     }
