@@ -1,5 +1,5 @@
 # Sourced by play.sh and test.sh: the system packages, by their Debian and Ubuntu names.
-GAME_PACKAGES=(fonts-noto-core fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri
+GAME_PACKAGES=(fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji libfontconfig1 libgl1 libgl1-mesa-dri
     libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
 
 # Installs those of the packages that are missing. Where it may not, it names them and goes on.

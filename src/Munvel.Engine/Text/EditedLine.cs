@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Munvel.Engine;
 
@@ -19,11 +18,8 @@ internal sealed class EditedLine(string text, int maxLength)
     /// <summary>Inserts as much as there is room for, leaving out line breaks and other control characters.</summary>
     public void Insert(string typed)
     {
-        var printable = typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune));
-        var longer = new StringInfo(BeforeCaret + string.Concat(printable));
-        var room = maxLength - new StringInfo(AfterCaret).LengthInTextElements;
-        var length = Math.Min(longer.LengthInTextElements, Math.Max(room, new StringInfo(BeforeCaret).LengthInTextElements));
-        BeforeCaret = length == 0 ? "" : longer.SubstringByTextElements(0, length);
+        var room = Math.Max(maxLength - TextElements.Count(AfterCaret), TextElements.Count(BeforeCaret));
+        BeforeCaret = TextElements.Head(BeforeCaret + TextElements.Printable(typed, room), room);
     }
 
     public void Apply(Key key)

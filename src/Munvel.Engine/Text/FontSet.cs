@@ -10,6 +10,7 @@ internal sealed class FontSet
     private static readonly string[] Latin = ["Noto Sans", "Segoe UI", "Helvetica Neue"];
     private static readonly string[] Arabic = ["Noto Sans Arabic", "Segoe UI", "Geeza Pro"];
     private static readonly string[] Thai = ["Noto Sans Thai", "Leelawadee UI", "Thonburi"];
+    private static readonly string[] ColourEmoji = ["Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji"];
 
     /// <summary>These languages share characters but draw them differently, so each asks its own family first.</summary>
     private static readonly OrderedDictionary<string, string[]> EastAsian = new()
@@ -39,6 +40,9 @@ internal sealed class FontSet
     /// <summary>The face of Latin letters and digits, which are the same in every language.</summary>
     public SKTypeface Primary { get; }
 
+    /// <summary>The colour emoji font, or null when the system has none.</summary>
+    private SKFont? Pictures => field ??= ColourEmoji.Select(Open).FirstOrDefault(font => font != null);
+
     private SKFontStyle Style => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 
     public static FontSet For(string language, bool bold)
@@ -60,6 +64,19 @@ internal sealed class FontSet
         }
 
         return face;
+    }
+
+    /// <summary>The colour emoji face for a character that a reader expects as a picture, if it has one.</summary>
+    /// <param name="character">One character as a reader sees it, marks, joined faces and all.</param>
+    public SKTypeface? PictureFor(ReadOnlySpan<char> character)
+    {
+        if (!Emoji.IsPicture(character) || Pictures is not { } pictures)
+        {
+            return null;
+        }
+
+        Rune.DecodeFromUtf16(character, out var first, out _);
+        return pictures.ContainsGlyph(first.Value) ? pictures.Typeface : null;
     }
 
     /// <summary>

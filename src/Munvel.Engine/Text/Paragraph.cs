@@ -101,21 +101,37 @@ internal sealed class Paragraph
     {
         RunStyle? style = null;
         var (start, index) = (0, 0);
-        foreach (var rune in text.EnumerateRunes())
+        var mayHoldPictures = Emoji.MayBeIn(text);
+        while (index < text.Length)
         {
-            var face = IsInvisible(rune) ? style?.Face ?? fonts.Primary : fonts.FaceFor(rune);
-            HasMissingGlyph |= face == null;
-            face ??= fonts.Primary;
+            // An emoji keeps its joined faces, skin tone and selector in the one face, or it falls apart.
+            var length = mayHoldPictures ? StringInfo.GetNextTextElementLength(text, index) : text.Length - index;
+            if (mayHoldPictures && fonts.PictureFor(text.AsSpan(index, length)) is { } picture)
+            {
+                Take(picture, length);
+                continue;
+            }
+
+            foreach (var rune in text.AsSpan(index, length).EnumerateRunes())
+            {
+                var face = IsInvisible(rune) ? style?.Face ?? fonts.Primary : fonts.FaceFor(rune);
+                HasMissingGlyph |= face == null;
+                Take(face ?? fonts.Primary, rune.Utf16SequenceLength);
+            }
+        }
+
+        EndRun();
+
+        void Take(SKTypeface face, int length)
+        {
             if (style == null || style.Face != face || style.Mark != letters[index].Mark)
             {
                 EndRun();
                 style = new RunStyle(face, letters[index].Mark) { FontSize = Em };
             }
 
-            index += rune.Utf16SequenceLength;
+            index += length;
         }
-
-        EndRun();
 
         void EndRun()
         {

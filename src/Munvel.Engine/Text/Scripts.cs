@@ -32,7 +32,11 @@ internal static partial class Scripts
         foreach (var rune in letters.Spell().EnumerateRunes())
         {
             var letter = letters[index++];
-            if (!rune.IsBmp)
+            if (IsTag(rune))
+            {
+                index++;
+            }
+            else if (!rune.IsBmp)
             {
                 prepared.AddRange(letter, letters[index++]);
             }
@@ -51,6 +55,12 @@ internal static partial class Scripts
         IsolateNumbers(prepared);
         return prepared;
     }
+
+    /// <summary>
+    /// Tags spell out the region of a flag such as Scotland's, but the shaper takes them apart from the flag and draws
+    /// each as an empty box. Without them the plain black flag shows.
+    /// </summary>
+    private static bool IsTag(Rune rune) => rune.Value is >= 0xE0000 and <= 0xE007F;
 
     /// <summary>These are dropped: the shaper throws on some unbalanced sequences of them.</summary>
     private static bool IsDirectionOverride(char value) =>
@@ -88,7 +98,11 @@ internal static partial class Scripts
     [GeneratedRegex(@"(?<=[\uAC00-\uD7A3])[\uAC00-\uD7A3A-Za-z0-9]|(?<=[A-Za-z0-9%])[\uAC00-\uD7A3]")]
     private static partial Regex InsideKoreanWord();
 
-    /// <summary>A number with its sign, separators and unit: "+1,200", "Lv.3", "x2", "3 / 100", "50%".</summary>
-    [GeneratedRegex(@"[-+−×$#]?(?:(?<![A-Za-z])[A-Za-z]+\.? ?)?[0-9]+(?:(?:[.,:/]| / )[0-9]+)*(?:%|/?[A-Za-z]+)?")]
+    /// <summary>
+    /// A number with its sign, separators and unit: "+1,200", "Lv.3", "x2", "3 / 100", "50%". A digit that an emoji
+    /// selector or keycap follows is part of an emoji, which an isolate would tear apart.
+    /// </summary>
+    [GeneratedRegex(@"[-+−×$#]?(?:(?<![A-Za-z])[A-Za-z]+\.? ?)?[0-9]+(?:(?:[.,:/]| / )[0-9]+)*(?:%|/?[A-Za-z]+)?"
+        + @"(?![\uFE0F\u20E3])")]
     private static partial Regex Number();
 }

@@ -63,6 +63,21 @@ public class LabelTests
         Assert.DoesNotContain(SKColors.Red, bitmap.Pixels);
     }
 
+    [Fact]
+    public void AnEmojiDrawsInItsOwnColours()
+    {
+        var label = new Label { Text = "😀", FontSize = 60, Color = Color.White, Outline = 5, OutlineColor = new Color(0, 0, 1) };
+        App.Scenes.Root.AddChild(label.Sized(200, 100));
+
+        using var picture = Screen.Capture();
+        using var bitmap = SKBitmap.FromImage(picture);
+
+        // The face is yellow, which neither the white fill nor the blue outline of a letter could be.
+        Assert.True(bitmap.Pixels.Count(IsYellow) > 500, "no yellow face");
+
+        static bool IsYellow(SKColor pixel) => pixel is { Red: > 200, Green: > 150, Blue: < 100 };
+    }
+
     private static Rect Extent(SKBitmap bitmap, SKColor color)
     {
         var points = bitmap.Pixels.Index()

@@ -100,7 +100,7 @@ public class TextLayoutTests
     public void AnyJumbleOfCharactersFitsAndPaintsInAnyBox()
     {
         const string Jumble =
-            "aW1+ \n\r\t\0\u0301\u200B\u200D\u2028\u202E\u2066\u2069\uD83D\uDE00\uFFFFعَ(ที่한直。[-]";
+            "aW1+ \n\r\t\0\u0301\u200B\u200D\u2028\u202E\u2066\u2069\uD83D\uDE00\uFFFFعَ(ที่한直。[-]\uFE0E\uFE0F\u20E3\u2615";
         float[] sides = [0, 3, 40, 200, Unlimited];
         var random = new Random(1);
         for (var i = 0; i < 1000; i++)
@@ -115,8 +115,38 @@ public class TextLayoutTests
         }
     }
 
+    /// <summary>Each text holds one emoji, made of several characters that must stay in one face to join.</summary>
+    [Theory]
+    [InlineData("a😀b")]
+    [InlineData("❤\uFE0F")]
+    [InlineData("☕")]
+    [InlineData("👍🏽 ok")]
+    [InlineData("👨\u200D👩\u200D👧")]
+    [InlineData("🇯🇵")]
+    [InlineData("🏴\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F")]
+    [InlineData("[ff0000]x1\uFE0F\u20E3[-]")]
+    [InlineData("اربح 1\uFE0F\u20E3 عملات")]
+    [InlineData("直🈚")]
+    public void AnEmojiIsOnePictureInColour(string text)
+    {
+        var layout = LayOut(text);
+
+        var pictures = layout.Lines.Single().Runs.Where(IsEmoji).SelectMany(run => run.Glyphs);
+        Assert.Single(pictures);
+        Assert.False(layout.HasMissingGlyph);
+    }
+
+    [Theory]
+    [InlineData("❤")]
+    [InlineData("☕\uFE0E")]
+    [InlineData("#1 ©")]
+    public void ASymbolThatIsNotAskedToBeAPictureStaysALetter(string text) =>
+        Assert.DoesNotContain(LayOut(text).Lines.Single().Runs, IsEmoji);
+
     [Fact]
     public void ReportsACharacterThatNoFontHas() => Assert.True(LayOut("a\u0378").HasMissingGlyph);
+
+    private static bool IsEmoji(GlyphRun run) => run.Face.FamilyName.Contains("Emoji", StringComparison.Ordinal);
 
     private static TextLayout LayOut(
         string text, float width = Unlimited, float height = Unlimited, int maxLines = 0, string language = "English") =>

@@ -2,13 +2,32 @@ namespace Munvel.Tests;
 
 public sealed class HomeNameTests : PurchaseTest
 {
+    /// <summary>The smallest size at which the outlined name still reads well on its plate.</summary>
+    private const float ReadableSize = 14;
+
+    private static readonly string Family = "👨\u200D👩\u200D👧";
+
     private MenuBuild Plate => Game.Find<MenuBuild>();
 
     private string StoredName => SaveData.FromJson(User.GetSaveData())?.homeName ?? "";
 
+    /// <summary>What is typed or pasted past the limit, and the whole characters that are kept of it.</summary>
+    public static TheoryData<string, string> PastTheLimit => new()
+    {
+        { "WWWWWWWWWWWWWW", "WWWWWWWWWWWW" },
+        { "ЩЩЩЩЩЩЩЩЩЩЩЩЩ", "ЩЩЩЩЩЩЩЩЩЩЩЩ" },
+        { "شششششششششششششش", "شششششششششششش" },
+        { "王様の大きなお風呂と小さな庭です", "王様の大きなお風呂と小さ" },
+        { "กิ่งกิ่งกิ่งกิ่งกิ่งกิ่งกิ่ง", "กิ่งกิ่งกิ่งกิ่งกิ่งกิ่ง" },
+        { "abcdefghijk" + Family + "z", "abcdefghijk" + Family },
+        { "abcdefghijké\u0301\u0301z", "abcdefghijké\u0301\u0301" },
+    };
+
     [Theory]
     [InlineData("Bubbles")]
-    [InlineData("王様の\"お風呂\" [ff0000]Palace[-] {0} <Ж> & Sons, the Very Grand Royal Bathhouse of Munvel-by-the-Sea")]
+    [InlineData("王様の\"お風呂\" & Ж")]
+    [InlineData("[ff0000]Spa")]
+    [InlineData("{0}<Ж>&[-]")]
     [InlineData("cmd Title")]
     [InlineData(" cmd title")]
     public void ANameIsStoredAsTypedAndStaysInsideItsPlate(string name)
@@ -26,6 +45,38 @@ public sealed class HomeNameTests : PurchaseTest
         GlobalOption.Instance!.ChangeLocalize(GlobalOption.Language.Japanese);
         Game.Run(0.1);
         Assert.Equal(name, label.Text);
+    }
+
+    [Theory]
+    [MemberData(nameof(PastTheLimit))]
+    public void TypingAndPastingStopAtWholeCharactersThatTheirPlateShowsReadably(string typed, string kept)
+    {
+        Play();
+        Open(BotUI.TAB_LIST.BUILD);
+        Type(typed);
+        Assert.Equal((kept, kept), (User.homeName, StoredName));
+        var label = Plate.lb_homeName;
+        Assert.True(label.FittedFontSize >= ReadableSize, $"{label.FittedFontSize} is too small to read");
+
+        // A paste stops at the same place, also where the clipboard holds far more than a name.
+        Type("", pasted: typed + new string('x', 1 << 20));
+        Assert.Equal(kept, User.homeName);
+    }
+
+    [Fact]
+    public void AStoredNameTooLongForItsPlateIsCutWhenItLoads()
+    {
+        // Marks piled on one letter make it no longer a character, yet they must not make the name long either.
+        var stacked = "a" + new string('\u0301', 100_000);
+        Play(user => user.homeName = stacked + "bcdefghijk" + Family + new string('z', 1 << 20));
+        Relaunch();
+        Open(BotUI.TAB_LIST.BUILD);
+
+        var name = User.homeName ?? "";
+        Assert.StartsWith("a\u0301\u0301", name, StringComparison.Ordinal);
+        Assert.EndsWith("bcdefghijk" + Family, name, StringComparison.Ordinal);
+        Assert.InRange(name.Length, 0, 100);
+        Assert.Equal(name, Plate.lb_homeName.Text);
     }
 
     [Fact]
@@ -62,7 +113,7 @@ public sealed class HomeNameTests : PurchaseTest
         Assert.Equal((0L, ""), (User.coin, User.homeName ?? ""));
     }
 
-    private void Type(string text)
+    private void Type(string text, string pasted = "")
     {
         var input = Plate.input;
         Game.Click(input);
@@ -72,6 +123,12 @@ public sealed class HomeNameTests : PurchaseTest
         }
 
         Game.Host.Type(text);
+        if (pasted.Length > 0)
+        {
+            Game.Host.Clipboard = pasted;
+            Game.Host.PressKey(Key.Paste);
+        }
+
         Game.Host.PressKey(Key.Enter);
         Game.Run(0.1);
     }

@@ -61,7 +61,7 @@ public sealed class PurchaseScreens : IScreenSet
             user.costumeList[9].isEquip = true;
             user.buildList.AddRange(
                 Enumerable.Range(1, BuildID.Last).Select(id => new Build { ID = id, level = BuildListController.maxLevel }));
-            user.homeName = "Château \"Bubbles\" [the Very Grand Royal Bathhouse of Munvel]";
+            user.homeName = "Bath \"Royal\"";
         });
         Shot(studio, game, "buy-rebirth-reward");
         game.Click(game.Find<PopupRebirthReward>().btn_close);

@@ -5,6 +5,13 @@ public sealed partial class UserData
 {
     public const int NoCostume = -1;
 
+    /// <summary>
+    /// The most characters a home name has. Twelve of the widest letters of any of the game's languages (Cyrillic
+    /// shcha, 1.11 em) fit the 196 units of the name plate at 14 units, the smallest size at which its outlined text
+    /// still reads well.
+    /// </summary>
+    public const int HomeNameLength = 12;
+
     private static UserData? instance;
 
     public string? homeName;

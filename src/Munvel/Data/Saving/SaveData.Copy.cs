@@ -40,7 +40,8 @@ public sealed partial class SaveData
 
     public void CopyTo(UserData state)
     {
-        state.homeName = homeName;
+        // A name from before the plate had a limit could be any length, and would make every save slow.
+        state.homeName = homeName is null ? null : TextElements.Head(homeName, UserData.HomeNameLength);
         state.ruby = ruby;
         state.coin = coin;
         state.contract = contract;

@@ -67,8 +67,7 @@ internal static class HomeBuilder
     private static Node NamePlate()
     {
         var name = Kit.Outlined(20, 196, 32).At(-14, 1);
-        // A name of any length is kept as typed; the plate shows as much of it as fits.
-        var input = new TextInput(name) { MaxLength = int.MaxValue }.Named("home name").Sized(260, 46);
+        var input = new TextInput(name) { MaxLength = UserData.HomeNameLength }.Named("home name").Sized(260, 46);
         return new Node("name plate")
             .With(Kit.Sprite("ui_plate", 260, 46), Kit.Sprite("icon_pencil", 26, 26).At(103, 1), input)
             .Having(new MenuBuild { lb_homeName = name, input = input });
