@@ -4,19 +4,25 @@ using Munvel.Desktop;
 using Munvel.LocalServices;
 
 const string Usage = "Usage: play.sh [--data-dir DIR]";
-if (args is not ([] or ["--data-dir", { Length: > 0 }]))
+string? refusal = args switch
 {
-    Console.Error.WriteLine(args switch
-    {
-        ["--data-dir", ..] or [.., "--data-dir"] => $"--data-dir takes one folder. {Usage}",
-        _ => $"Unknown argument '{args.First(arg => arg != "--data-dir")}'. {Usage}",
-    });
+    [] => null,
+
+    // A folder whose name starts with a dash is still reached as "./-name"; taken bare, it is most likely another option.
+    ["--data-dir", { Length: > 0 } folder] when !folder.StartsWith('-') => null,
+    ["--data-dir", ..] or [.., "--data-dir"] => "--data-dir takes one folder.",
+    _ => $"Unknown argument '{args.First(arg => arg != "--data-dir")}'.",
+};
+if (refusal is not null)
+{
+    Console.Error.WriteLine($"{refusal} {Usage}");
     return 2;
 }
 
 using var ending = new CancellationTokenSource();
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
 try
 {
     var assets = Assets.Locate();
