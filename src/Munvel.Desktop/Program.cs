@@ -4,6 +4,10 @@ using Munvel.Desktop;
 using Munvel.LocalServices;
 
 const string Usage = "Usage: play.sh [--data-dir DIR]";
+
+// A full disk may have room again a moment later, when another program has cleared its temporary files.
+var quitPatience = TimeSpan.FromSeconds(1);
+
 string? refusal = args switch
 {
     [] => null,
@@ -38,7 +42,13 @@ try
         host.Run(ending.Token);
     }
 
-    App.Shutdown();
+    App.Shutdown(quitPatience);
+    if (App.SaveFailure is { } failure)
+    {
+        Console.Error.WriteLine($"The game could not be saved in '{folder.Path}', so the play since its last save is lost: {failure}");
+        return 1;
+    }
+
     return 0;
 }
 catch (Exception error) when (error is DataFolderException or NoDisplayException or DirectoryNotFoundException)
