@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Munvel;
+using Munvel.Core;
 using Munvel.Desktop;
 using Munvel.LocalServices;
 
@@ -30,6 +31,9 @@ using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
 try
 {
     var assets = Assets.Locate();
+
+    // A slip in the hand-edited settings is told before a window opens.
+    _ = Settings.Load(assets.Folder);
     using var folder = DataFolder.Open(args is [_, var path] ? path : DataFolder.DefaultPath);
     using var window = new GameWindow(MunvelGame.Title, assets.Sprite("app_icon"));
     var host = new DesktopHost(window, Path.Combine(folder.Path, "cache"));
@@ -45,13 +49,15 @@ try
     App.Shutdown(quitPatience);
     if (App.SaveFailure is { } failure)
     {
-        Console.Error.WriteLine($"The game could not be saved in '{folder.Path}', so the play since its last save is lost: {failure}");
+        Console.Error.WriteLine(
+            $"The game could not be saved in '{folder.Path}', so the play since its last save is lost: {failure}");
         return 1;
     }
 
     return 0;
 }
-catch (Exception error) when (error is DataFolderException or NoDisplayException or DirectoryNotFoundException)
+catch (Exception error) when (error is DataFolderException or SettingsException or NoDisplayException
+    or DirectoryNotFoundException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;
