@@ -6,7 +6,7 @@ public static class Program
     {
         try
         {
-            // Every command but the balance runs the game; a slip in its settings is told before any work starts.
+            // Most commands run the game: a slip in its settings is told before any of them sets to work.
             _ = Settings.Load(Assets.Locate().Folder);
             return args switch
             {

@@ -42,7 +42,7 @@ internal static partial class SettingsFile
         }
         catch (JsonException error)
         {
-            string what = SettingsCheck.Mismatch(document, error.Path) ?? FirstSentence(error.Message);
+            string what = SettingsCheck.Mismatch(document, error.Path) ?? WithoutPlace(error.Message);
             throw new SettingsException($"{Where(path, text, error)}, at {Member(error.Path)}: {what}.", error);
         }
     }
@@ -57,7 +57,7 @@ internal static partial class SettingsFile
         {
             string what = Column(text, error) is { AtEnd: true }
                 ? "the text stops before the settings are complete"
-                : "this is not JSON: " + FirstSentence(error.Message);
+                : "this is not JSON: " + WithoutPlace(error.Message);
             throw new SettingsException($"{Where(path, text, error)}: {what}.", error);
         }
     }
@@ -83,8 +83,8 @@ internal static partial class SettingsFile
 
     private static string Member(string? path) => path is null or "$" ? "the top" : path.TrimStart('$', '.');
 
-    // What the runtime adds after the first sentence is its own guess at the place, which is told better above.
-    private static string FirstSentence(string message) => TrailingPlace().Replace(message, "").TrimEnd('.', ' ');
+    // The runtime ends its message with the place in its own terms: lines from 0 and bytes, told better above.
+    private static string WithoutPlace(string message) => TrailingPlace().Replace(message, "").TrimEnd('.', ' ');
 
     [GeneratedRegex(@"\s*(Path:|LineNumber:).*$", RegexOptions.Singleline)]
     private static partial Regex TrailingPlace();
