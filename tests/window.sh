@@ -1,22 +1,28 @@
 #!/usr/bin/env bash
 # Plays a new game in the real window under Xvfb, and finds the coins again after a second launch.
+# Then quits on each signal and on a full disk. WINDOW_DISPLAY=:N runs it on a display that is already there.
 set -euo pipefail
 game=(dotnet "$(dirname "$0")/../src/Munvel.Desktop/bin/Release/net10.0/Munvel.Desktop.dll")
 work=$(mktemp -d)
-trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$work"' EXIT
+data=$work/data
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; umount "$work/full" 2>/dev/null || true; rm -rf "$work"' EXIT
 set -m # A background job ignores SIGINT unless it has a process group of its own.
 
 fail() { echo "Window test: $1" >&2; exit 1; }
 await() { for _ in $(seq 300); do "$@" && return; sleep 0.2; done; fail "waited in vain for: $*"; }
-stored() { grep -oP "\\b$1\\\\(\"|u0022):\\K[^,]+" "$work/data/preferences.json" 2>/dev/null | head -n 1; }
+stored() { grep -oP "\\b$1\\\\(\"|u0022):\\K[^,]+" "$data/preferences.json" 2>/dev/null | head -n 1; }
 has_started() { [ "$(stored isIntro)" = true ]; }
 has_saved_since() { [ "$(stored LastSave)" != "$1" ]; }
-launch() { "${game[@]}" --data-dir "$work/data" & pid=$!; }
+launch() { "${game[@]}" --data-dir "$data" 2>"$work/said" & pid=$!; }
 stop() { kill "-$1" $pid; wait $pid || fail "SIG$1 ended the game with $?"; }
 tap() { xdotool mousemove --window "$(xdotool search --name 'The Munvel King')" "$1" "$2" click --repeat "$3" --delay 250 1; }
 
-Xvfb -displayfd 3 -screen 0 1280x1200x24 3>"$work/display" >/dev/null 2>&1 &
-await test -s "$work/display"
+if [ -n "${WINDOW_DISPLAY:-}" ]; then
+    echo "${WINDOW_DISPLAY#:}" >"$work/display"
+else
+    Xvfb -displayfd 3 -screen 0 1280x1200x24 3>"$work/display" >/dev/null 2>&1 &
+    await test -s "$work/display"
+fi
 DISPLAY=":$(cat "$work/display")"
 export DISPLAY SDL_VIDEO_DRIVER=x11
 
@@ -43,4 +49,53 @@ saved=$(stored LastSave)
 /usr/bin/python3 "$(dirname "$0")/close-window.py" "$(xdotool search --name 'The Munvel King')"
 wait $pid || fail "closing the window ended the game with $?"
 has_saved_since "$saved" || fail "closing the window did not save"
-echo "Window test passed: $coins coins earned and kept; SIGTERM, SIGINT and the close button each saved and ended with 0."
+
+saved=$(stored LastSave)
+launch
+await has_saved_since "$saved"
+sleep 1.1
+saved=$(stored LastSave)
+stop HUP
+has_saved_since "$saved" || fail "SIGHUP did not save"
+echo "Window test: $coins coins earned and kept; SIGTERM, SIGINT, SIGHUP and the close button each saved and ended with 0."
+
+if [ "$(id -u)" != 0 ]; then
+    echo "Window test: the full disk is made with a mount, which needs root; not tried."
+    exit 0
+fi
+# A disk with room for the game's folder and nothing more.
+mkdir "$work/full"
+mount -t tmpfs -o size=256k munvel-full "$work/full"
+cp -r "$work/data" "$work/full/data"
+rm -f "$work/full/data/running.lock"
+data=$work/full/data
+fill() { dd if=/dev/zero of="$work/full/filler" bs=4k 2>/dev/null || true; sync; }
+
+# Room again within a moment of the quit: the quit's last write goes through after all.
+saved=$(stored LastSave)
+launch
+await has_saved_since "$saved"
+fill
+tap 270 330 8
+saved=$(stored LastSave)
+kill -TERM $pid
+sleep 0.3
+rm "$work/full/filler"
+wait $pid || fail "a disk that had room again a moment after the quit ended the game with $?"
+has_saved_since "$saved" || fail "a disk that had room again a moment after the quit was not written"
+
+# No room at all: the play since the last save is lost, and the game says so.
+saved=$(stored LastSave)
+launch
+await has_saved_since "$saved"
+fill
+sleep 0.5
+cp "$data/preferences.json" "$work/before.json"
+tap 270 330 8
+code=0
+kill -TERM $pid
+wait $pid || code=$?
+[ "$code" = 1 ] || fail "a quit on a full disk ended with $code, not 1"
+[ "$(wc -l <"$work/said")" = 1 ] && grep -q "could not be saved" "$work/said" || fail "a quit on a full disk said: $(cat "$work/said")"
+cmp -s "$work/before.json" "$data/preferences.json" || fail "a quit on a full disk changed the stored game"
+echo "Window test: a full disk at the quit was tried again, then told in one line with exit code 1: $(cat "$work/said")"

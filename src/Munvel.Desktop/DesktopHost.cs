@@ -54,8 +54,8 @@ internal sealed unsafe class DesktopHost(GameWindow window, string cacheFolder) 
     public void Run(CancellationToken ending)
     {
         var clock = Stopwatch.StartNew();
+        var pacer = new FramePacer();
         Action draw = window.Draw;
-        TimeSpan lastFrame = default, due = default;
         while (!ending.IsCancellationRequested && !App.IsQuitRequested)
         {
             for (SDL_Event report; SDL_PollEvent(&report);)
@@ -66,20 +66,12 @@ internal sealed unsafe class DesktopHost(GameWindow window, string cacheFolder) 
             var now = clock.Elapsed;
             if (!isMinimised)
             {
-                App.RunFrame((now - lastFrame).TotalSeconds, draw);
-                lastFrame = now;
+                App.RunFrame(pacer.FrameSeconds(now), draw);
                 FrameEnded?.Invoke(clock.Elapsed - now);
             }
 
-            due += isMinimised ? MinimisedNap : TimeSpan.FromSeconds(1.0 / TargetFrameRate);
-            if (due - clock.Elapsed is { Ticks: > 0 } spare)
-            {
-                Thread.Sleep(spare);
-            }
-            else
-            {
-                due = clock.Elapsed;
-            }
+            var interval = isMinimised ? MinimisedNap : TimeSpan.FromSeconds(1.0 / TargetFrameRate);
+            Thread.Sleep(pacer.SleepBefore(clock.Elapsed, interval));
         }
     }
 

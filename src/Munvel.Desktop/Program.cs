@@ -1,25 +1,39 @@
 using System.Runtime.InteropServices;
 using Munvel;
+using Munvel.Core;
 using Munvel.Desktop;
 using Munvel.LocalServices;
 
 const string Usage = "Usage: play.sh [--data-dir DIR]";
-if (args is not ([] or ["--data-dir", { Length: > 0 }]))
+
+// A full disk may have room again a moment later, when another program has cleared its temporary files.
+var quitPatience = TimeSpan.FromSeconds(1);
+
+string? refusal = args switch
 {
-    Console.Error.WriteLine(args switch
-    {
-        ["--data-dir", ..] or [.., "--data-dir"] => $"--data-dir takes one folder. {Usage}",
-        _ => $"Unknown argument '{args.First(arg => arg != "--data-dir")}'. {Usage}",
-    });
+    [] => null,
+
+    // A folder whose name starts with a dash is still reached as "./-name"; taken bare, it is most likely another option.
+    ["--data-dir", { Length: > 0 } folder] when !folder.StartsWith('-') => null,
+    ["--data-dir", ..] or [.., "--data-dir"] => "--data-dir takes one folder.",
+    _ => $"Unknown argument '{args.First(arg => arg != "--data-dir")}'.",
+};
+if (refusal is not null)
+{
+    Console.Error.WriteLine($"{refusal} {Usage}");
     return 2;
 }
 
 using var ending = new CancellationTokenSource();
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
+using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
 try
 {
     var assets = Assets.Locate();
+
+    // A slip in the hand-edited settings is told before a window opens.
+    _ = Settings.Load(assets.Folder);
     using var folder = DataFolder.Open(args is [_, var path] ? path : DataFolder.DefaultPath);
     using var window = new GameWindow(MunvelGame.Title, assets.Sprite("app_icon"));
     var host = new DesktopHost(window, Path.Combine(folder.Path, "cache"));
@@ -32,10 +46,18 @@ try
         host.Run(ending.Token);
     }
 
-    App.Shutdown();
+    App.Shutdown(quitPatience);
+    if (App.SaveFailure is { } failure)
+    {
+        Console.Error.WriteLine(
+            $"The game could not be saved in '{folder.Path}', so the play since its last save is lost: {failure}");
+        return 1;
+    }
+
     return 0;
 }
-catch (Exception error) when (error is DataFolderException or NoDisplayException or DirectoryNotFoundException)
+catch (Exception error) when (error is DataFolderException or SettingsException or NoDisplayException
+    or DirectoryNotFoundException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

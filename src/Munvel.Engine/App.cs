@@ -22,6 +22,9 @@ public static class App
     /// <summary>Set when the game wants to end; the host then shuts down.</summary>
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>Why the last shutdown could not write what the game saved; null when it could.</summary>
+    public static string? SaveFailure { get; private set; }
+
     internal static Scheduler Scheduler { get; private set; } = null!;
 
     internal static RoutineRunner Routines { get; private set; } = null!;
@@ -34,6 +37,7 @@ public static class App
     public static void Launch(IHost host, Assets assets, Preferences prefs, int seed, bool audible)
     {
         Shutdown();
+        SaveFailure = null;
         (Host, Assets, Prefs) = (host, assets, prefs);
         Sound = new SoundManager(Path.Combine(assets.Folder, "Sound"), audible);
         Texts = new Localization();
@@ -76,8 +80,11 @@ public static class App
 
     public static void Quit() => IsQuitRequested = true;
 
-    /// <summary>Lets the game save, waits for the disk, and destroys the scene.</summary>
-    public static void Shutdown()
+    /// <summary>
+    /// Lets the game save, waits for the disk, and destroys the scene. A disk that refuses the save is asked again
+    /// for up to <paramref name="patience"/>, after which <see cref="SaveFailure"/> says why.
+    /// </summary>
+    public static void Shutdown(TimeSpan patience = default)
     {
         if (!IsRunning)
         {
@@ -86,7 +93,7 @@ public static class App
 
         IsRunning = false;
         Scheduler.Running().ForEach(component => component.RunQuit());
-        Prefs.FlushAndWait();
+        SaveFailure = Prefs.SaveWithin(patience);
         Scenes.Root.Children.ToList().ForEach(top => top.Destroy());
         Scheduler.RemoveDestroyed();
         Prefs.Dispose();

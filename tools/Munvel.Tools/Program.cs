@@ -6,6 +6,8 @@ public static class Program
     {
         try
         {
+            // Most commands run the game: a slip in its settings is told before any of them sets to work.
+            _ = Settings.Load(Assets.Locate().Folder);
             return args switch
             {
                 ["screens", .. var rest] => ScreensCommand.Run(rest),
@@ -20,6 +22,11 @@ public static class Program
         {
             Console.Error.WriteLine("Usage: " + error.Message);
             return 2;
+        }
+        catch (SettingsException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
         }
     }
 }

@@ -6,19 +6,22 @@ internal sealed class BackgroundWriter
     private readonly object gate = new();
     private Action? waiting;
     private bool busy;
-    private bool failing;
+    private string? failure;
 
     // Read on every frame, so it is taken without the lock: a frame never waits for a write under way.
     private int failureUntold;
 
     /// <summary>Whether the most recent write failed.</summary>
-    public bool IsFailing
+    public bool IsFailing => Failure is not null;
+
+    /// <summary>Why the most recent write failed, as the system put it; null when it did not.</summary>
+    public string? Failure
     {
         get
         {
             lock (gate)
             {
-                return failing;
+                return failure;
             }
         }
     }
@@ -50,16 +53,16 @@ internal sealed class BackgroundWriter
     /// <summary>True once for each run of failed writes.</summary>
     public bool TakeFailure() => Volatile.Read(ref failureUntold) != 0 && Interlocked.Exchange(ref failureUntold, 0) != 0;
 
-    private static bool Attempt(Action write)
+    private static string? Attempt(Action write)
     {
         try
         {
             write();
-            return true;
+            return null;
         }
         catch (Exception error) when (AtomicFile.IsDiskFailure(error))
         {
-            return false;
+            return error.Message.ReplaceLineEndings(" ");
         }
     }
 
@@ -67,15 +70,15 @@ internal sealed class BackgroundWriter
     {
         while (TakeNext() is { } write)
         {
-            bool failed = !Attempt(write);
+            string? failed = Attempt(write);
             lock (gate)
             {
-                if (failed && !failing)
+                if (failed is not null && failure is null)
                 {
                     Volatile.Write(ref failureUntold, 1);
                 }
 
-                failing = failed;
+                failure = failed;
             }
         }
     }

@@ -45,11 +45,54 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception error) when (AtomicFile.IsDiskFailure(error) || error is ArgumentException)
         {
-            throw Unusable(path, error);
+            throw error is IOException && Obstacle(path) is { } obstacle
+                ? new DataFolderException($"The data folder '{path}' cannot be used: {obstacle}.", error)
+                : Unusable(path, error);
         }
     }
 
     public void Dispose() => reservation.Dispose();
+
+    // The system's own word for a dangling link or a file in the way is that the path "already exists", or that a part
+    // of it cannot be found: both send the player looking in the wrong place.
+    private static string? Obstacle(string path)
+    {
+        for (string? place = System.IO.Path.GetFullPath(path); place is not null; place = System.IO.Path.GetDirectoryName(place))
+        {
+            var entry = new FileInfo(place);
+            if (entry.LinkTarget is not null)
+            {
+                if (FinalTarget(entry) is not { } end)
+                {
+                    return $"'{place}' is a link that leads round in a loop";
+                }
+
+                if (!System.IO.Path.Exists(end))
+                {
+                    return $"'{place}' is a link to '{end}', which does not exist";
+                }
+            }
+
+            if (File.Exists(place) && !Directory.Exists(place))
+            {
+                return $"'{place}' is a file, not a folder";
+            }
+        }
+
+        return null;
+    }
+
+    private static string? FinalTarget(FileInfo link)
+    {
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true)?.FullName;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
 
     internal static DataFolderException Unusable(string path, Exception cause) =>
         new($"The data folder '{path}' cannot be used: {cause.Message.ReplaceLineEndings(" ")}", cause);

@@ -87,6 +87,25 @@ public sealed class Preferences : IDisposable
         writer.WaitUntilIdle();
     }
 
+    /// <summary>
+    /// Waits until the present state is on disk, trying again for up to <paramref name="patience"/> while the disk
+    /// refuses it, as a disk that a moment ago was full may have room again.
+    /// </summary>
+    /// <returns>Null once the state is on disk; else why the last try failed.</returns>
+    public string? SaveWithin(TimeSpan patience)
+    {
+        const int PauseMilliseconds = 100;
+        long until = Environment.TickCount64 + (long)patience.TotalMilliseconds;
+        FlushAndWait();
+        while (writer.IsFailing && Environment.TickCount64 < until)
+        {
+            Thread.Sleep(PauseMilliseconds);
+            FlushAndWait();
+        }
+
+        return writer.Failure;
+    }
+
     /// <summary>True once for each spell of failed writes. Every later flush tries again.</summary>
     public bool TakeWriteFailure() => writer.TakeFailure();
 

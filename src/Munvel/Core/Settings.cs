@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Munvel.Core;
 
 /// <summary>The addresses, ids and keys of a build, read from settings.json. Whatever is empty is switched off.</summary>
@@ -44,8 +42,8 @@ public sealed record Settings
     /// <summary>The only host from which the photo cache downloads.</summary>
     public string photoHost { get; init; } = "";
 
-    public static Settings Load(string assetFolder) =>
-        JsonSerializer.Deserialize<Settings>(File.ReadAllText(Path.Combine(assetFolder, "settings.json"))) ?? new();
+    /// <exception cref="SettingsException">The file cannot be read or holds a slip, told in one line.</exception>
+    public static Settings Load(string assetFolder) => SettingsFile.Read(Path.Combine(assetFolder, SettingsFile.Name));
 }
 
 /// <summary>Another game's ids in the two phone stores.</summary>

@@ -146,6 +146,13 @@ public sealed class StorageTests : IDisposable
 
         File.WriteAllText(MainFile, "a file, not a folder");
         Assert.Contains("cannot be used", Assert.Throws<DataFolderException>(() => DataFolder.Open(MainFile)).Message);
+
+        // What stands in the way is named, not taken for a folder that "already exists".
+        string dangling = Path.Combine(folder, "dangling");
+        File.CreateSymbolicLink(dangling, Path.Combine(folder, "gone"));
+        Assert.All(
+            new[] { (MainFile, "is a file, not a folder"), (Path.Combine(dangling, "data"), "which does not exist") },
+            bad => Assert.EndsWith(bad.Item2 + ".", Assert.Throws<DataFolderException>(() => DataFolder.Open(bad.Item1)).Message));
     }
 
     private void Store(string key, string value)
