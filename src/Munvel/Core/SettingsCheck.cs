@@ -42,6 +42,15 @@ internal static partial class SettingsCheck
         return settings;
     }
 
+    /// <summary>The settings, once every version in the server list is a number that a build can have.</summary>
+    public static Settings FiniteVersions(string path, Settings settings)
+    {
+        int endless = Array.FindIndex(settings.serverList, entry => !float.IsFinite(entry.version));
+        return endless < 0
+            ? settings
+            : throw new SettingsException($"{path}, at serverList[{endless}].version: expects a number, not one beyond any version.");
+    }
+
     private static JsonElement? Step(JsonElement inside, Match step, bool isIndex)
     {
         if (isIndex)

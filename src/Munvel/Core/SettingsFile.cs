@@ -38,7 +38,7 @@ internal static partial class SettingsFile
         {
             var settings = JsonSerializer.Deserialize<Settings>(text, Strict)
                 ?? throw new SettingsException($"{path}: holds null where one object of settings belongs.");
-            return SettingsCheck.NoNullEntries(path, settings);
+            return SettingsCheck.FiniteVersions(path, SettingsCheck.NoNullEntries(path, settings));
         }
         catch (JsonException error)
         {

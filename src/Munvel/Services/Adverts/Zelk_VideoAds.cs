@@ -51,7 +51,7 @@ public sealed class Zelk_VideoAds : Component
 /// <summary>The app id that the second video network uses on one platform.</summary>
 public sealed record Zelk_Platform
 {
-    [JsonConverter(typeof(JsonStringEnumConverter<Platform>))]
+    [JsonConverter(typeof(EnumByName<Platform>))]
     public Platform platform { get; init; } = Platform.Android;
 
     public string appID { get; init; } = "";

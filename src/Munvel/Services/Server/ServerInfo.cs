@@ -5,10 +5,10 @@ namespace Munvel.Services;
 /// <summary>One entry of the server list: which build it serves, its version number and its addresses.</summary>
 public sealed record ServerInfo
 {
-    [JsonInclude, JsonConverter(typeof(JsonStringEnumConverter<Zelk.SERVER>))]
+    [JsonInclude, JsonConverter(typeof(EnumByName<Zelk.SERVER>))]
     public Zelk.SERVER server;
 
-    [JsonInclude, JsonConverter(typeof(JsonStringEnumConverter<Zelk.OSType>))]
+    [JsonInclude, JsonConverter(typeof(EnumByName<Zelk.OSType>))]
     public Zelk.OSType osType;
 
     [JsonInclude]
