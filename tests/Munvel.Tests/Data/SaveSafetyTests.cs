@@ -30,7 +30,10 @@ public sealed class SaveSafetyTests : IDisposable
 
         game.Relaunch();
         Assert.Null(game.Notice);
-        Assert.Equal("{broken", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*damaged*"))));
+
+        // Beside a copy, a file that lost keys of the copy is damaged as a whole, and is kept whole.
+        string kept = hasCopy ? preferenceFile : "{broken";
+        Assert.Equal(kept, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*damaged*"))));
     }
 
     [Fact]
