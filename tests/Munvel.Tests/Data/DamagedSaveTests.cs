@@ -41,12 +41,24 @@ public sealed class DamagedSaveTests : IDisposable
     // What the played game holds, and what a new game holds in its place.
     private static readonly Dictionary<string, string> Played = new()
     {
-        ["ruby"] = "7", ["coin"] = "42", ["hero"] = "5", ["staff3"] = "2", ["gym"] = "3", ["albums"] = "1", ["missions"] = "20",
+        ["ruby"] = "7",
+        ["coin"] = "42",
+        ["hero"] = "5",
+        ["staff3"] = "2",
+        ["gym"] = "3",
+        ["albums"] = "1",
+        ["missions"] = "20",
     };
 
     private static readonly Dictionary<string, string> Fresh = new()
     {
-        ["ruby"] = "0", ["coin"] = "0", ["hero"] = "1", ["staff3"] = "0", ["gym"] = "0", ["albums"] = "0", ["missions"] = "20",
+        ["ruby"] = "0",
+        ["coin"] = "0",
+        ["hero"] = "1",
+        ["staff3"] = "0",
+        ["gym"] = "0",
+        ["albums"] = "0",
+        ["missions"] = "20",
     };
 
     private readonly GameDriver game = GameDriver.Play(user =>

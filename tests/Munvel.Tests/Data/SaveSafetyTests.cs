@@ -70,6 +70,24 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Equal(99, game.User.ruby);
     }
 
+    [Fact]
+    public void WhatTheGameWritesAtItsLimitsLoadsAgainUnchanged()
+    {
+        double longest = (DateTime.MaxValue.Date - DateTime.UnixEpoch).TotalSeconds;
+        game.Host.Now = new DateTimeOffset(9000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+        game.User.statistics.TotalPlayTime = longest - 1;
+        game.User.ruby = int.MaxValue;
+        game.Run(3);
+        game.User.Save(flush: true);
+        SaveData stored = SaveData.Read(game.User.GetSaveData(), out bool repaired)!;
+
+        game.Relaunch();
+        Assert.Equal((false, (string?)null), (repaired, game.Notice));
+        Assert.Equal((longest, int.MaxValue), (stored.statistics.TotalPlayTime, game.User.ruby));
+        Assert.Equal(stored.statistics.StartTime, game.User.statistics.StartTime);
+        Assert.InRange(game.User.serverTime, stored.serverTime, longest);
+    }
+
     private static void Download(string record) =>
         EventManager.Broadcast(ZelkAOS_GooglePlay.EVENT.LoadGameResult, true, record, "saved yesterday");
 }
