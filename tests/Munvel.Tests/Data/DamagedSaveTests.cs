@@ -11,11 +11,10 @@ public sealed class DamagedSaveTests : IDisposable
     private const string NewGame = "Base_SaveDamaged_NewGame";
 
     // Where a row's damage goes: the record in both files (as a faulty write or a download leaves it), the file alone
-    // beside a whole copy, the file with no copy beside it, or nothing stored at all.
+    // beside a whole copy, or the file with no copy beside it.
     private const string Both = "both";
     private const string FileAlone = "file";
     private const string NoCopy = "no copy";
-    private const string Nothing = "nothing";
 
     private const string Missing = "<missing>";
     private const string Folder = "<folder>";
@@ -24,7 +23,7 @@ public sealed class DamagedSaveTests : IDisposable
     {
         ["ruby"] = user => user.ruby,
         ["coin"] = user => user.coin,
-        ["hero"] = user => user.level,
+        ["hero"] = user => user.level == BalanceManager.GetSkillLevelCount(BalanceManager.Skill_Key.Skill1) ? "top" : user.level,
         ["staff3"] = user => user.allyList[2].level,
         ["gym"] = user => user.GetBuildLevel(BuildID.Gym),
         ["albums"] = user => user.albumList.Count,
@@ -35,7 +34,6 @@ public sealed class DamagedSaveTests : IDisposable
         ["mission5"] = user => user.achievement[4].kind,
         ["totalCoin"] = user => user.TotalCoin,
         ["started"] = user => user.statistics.StartTime,
-        ["heroAtTop"] = user => user.level == BalanceManager.GetSkillLevelCount(BalanceManager.Skill_Key.Skill1),
     };
 
     // What the played game holds, and what a new game holds in its place.
@@ -71,7 +69,7 @@ public sealed class DamagedSaveTests : IDisposable
         user.albumList.Add(new Album { ID = 1, isComplete = true });
     });
 
-    /// <summary>Where, what (a member of the file, or of the record under USER_DATA/), the value put there, the notice, and what changes.</summary>
+    /// <summary>Where, what (a member of the file, or of the record under USER_DATA/), the value, the notice, what changes.</summary>
     public static TheoryData<string, string, string, string?, string> Damages => new()
     {
         // A member that does not read, or lies beyond what the game holds, is mended; the rest of the record is kept.
@@ -84,7 +82,7 @@ public sealed class DamagedSaveTests : IDisposable
         { Both, "USER_DATA/allyList", "null", Repaired, "staff3=0" },
         { Both, "USER_DATA/allyList/2/level", "-1", Repaired, "staff3=0" },
         { Both, "USER_DATA/allyList/2/ID", "16", Repaired, "staff3=0" },
-        { Both, "USER_DATA/skillList/0/level", "9999", Repaired, "hero=*;heroAtTop=True" },
+        { Both, "USER_DATA/skillList/0/level", "9999", Repaired, "hero=top" },
         { Both, "USER_DATA/skillList/0/level", "{}", Repaired, "hero=1" },
         { Both, "USER_DATA/buffList", """[{"ID":7},{"ID":100,"skilltime":5}]""", Repaired, "buffs=1" },
         { Both, "USER_DATA/costumeList/0", """{"ID":99,"isEquip":true}""", Repaired, "worn=-1" },
@@ -117,7 +115,7 @@ public sealed class DamagedSaveTests : IDisposable
         { NoCopy, "", Folder, NewGame, "new" },
         { NoCopy, "USER_DATA", "5", NewGame, "new" },
         { Both, "USER_DATA", Missing, null, "new" },
-        { Nothing, "", "", null, "new" },
+        { NoCopy, "", Missing, null, "new" },
     };
 
     public void Dispose() => game.Dispose();
@@ -142,24 +140,22 @@ public sealed class DamagedSaveTests : IDisposable
 
     private static Dictionary<string, string> Expect(string changes)
     {
-        Dictionary<string, string> expected = new(changes == "new" ? Fresh : Played);
-        foreach (string[] change in changes.Split(';', StringSplitOptions.RemoveEmptyEntries).Where(c => c != "new").Select(c => c.Split('=')))
+        if (changes == "new")
         {
-            // A star leaves a fact to a fact of its own.
-            if (change[1] == "*")
-            {
-                expected.Remove(change[0]);
-            }
-            else
-            {
-                expected[change[0]] = change[1];
-            }
+            return new(Fresh);
+        }
+
+        Dictionary<string, string> expected = new(Played);
+        foreach (string[] change in changes.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(c => c.Split('=')))
+        {
+            expected[change[0]] = change[1];
         }
 
         return expected;
     }
 
-    private static string Show(Dictionary<string, string> facts) => string.Join(" ", facts.Select(fact => $"{fact.Key}={fact.Value}"));
+    private static string Show(Dictionary<string, string> facts) =>
+        string.Join(" ", facts.Select(fact => $"{fact.Key}={fact.Value}"));
 
     private Dictionary<string, string> Observe(IEnumerable<string> facts) => facts.ToDictionary(
         fact => fact, fact => Convert.ToString(Facts[fact](game.User), CultureInfo.InvariantCulture) ?? "null");
@@ -168,15 +164,9 @@ public sealed class DamagedSaveTests : IDisposable
     {
         string file = Preferences.PathIn(game.DataFolder);
         string copy = AtomicFile.CopyPath(file);
-        if (where is NoCopy or Nothing)
+        if (where == NoCopy)
         {
             File.Delete(copy);
-        }
-
-        if (where == Nothing)
-        {
-            File.Delete(file);
-            return;
         }
 
         foreach (string target in where == Both ? [file, copy] : new[] { file })
@@ -194,7 +184,7 @@ public sealed class DamagedSaveTests : IDisposable
             {
                 Directory.CreateDirectory(target);
             }
-            else
+            else if (value != Missing)
             {
                 File.WriteAllText(target, value);
             }
@@ -211,7 +201,8 @@ public sealed class DamagedSaveTests : IDisposable
         else
         {
             JsonNode record = JsonNode.Parse((string)prefs[steps[0]]!)!;
-            JsonNode parent = steps[1..^1].Aggregate(record, (node, step) => int.TryParse(step, out int at) ? node[at]! : node[step]!);
+            JsonNode parent = steps[1..^1].Aggregate(
+                record, (node, step) => int.TryParse(step, out int at) ? node[at]! : node[step]!);
             Put(parent, steps[^1], value);
             prefs[steps[0]] = record.ToJsonString();
         }

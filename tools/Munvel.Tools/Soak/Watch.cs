@@ -75,7 +75,7 @@ public sealed class Watch(GameDriver game)
         }
     }
 
-    /// <summary>The game says so when it had to restore, repair or replace its record, which never ought to happen here.</summary>
+    /// <summary>The game says so when it restored, repaired or replaced its record, which never ought to happen here.</summary>
     public static void NoDamagedSave(string notice) => Require(!notice.StartsWith("Base_SaveDamaged_", StringComparison.Ordinal),
         $"the game found its record damaged: {notice}");
 

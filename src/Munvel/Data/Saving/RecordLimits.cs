@@ -8,7 +8,7 @@ namespace Munvel.Data;
 /// </summary>
 internal sealed class RecordLimits
 {
-    /// <summary>The last day a date can show, in seconds since 1970. Every stored time, an instant or a span, stays within it.</summary>
+    /// <summary>The last day a date can show, in seconds since 1970. Every stored time, instant or span, stays within it.</summary>
     public static readonly double LongestTime = (DateTime.MaxValue.Date - DateTime.UnixEpoch).TotalSeconds;
 
     private const int Off = 0;
@@ -127,10 +127,11 @@ internal sealed class RecordLimits
     private void Missions(List<Achievement> missions)
     {
         Keep(missions, mission => PositionOf(mission) is >= 0 and < Achievement.Count);
-        foreach (Achievement mission in missions.Where(mission => mission.kind != (ZelkCommon.ACHIEVEMENT_KIND)PositionOf(mission)))
+        foreach (Achievement mission in missions)
         {
-            mission.kind = (ZelkCommon.ACHIEVEMENT_KIND)PositionOf(mission);
-            changed = true;
+            var kind = (ZelkCommon.ACHIEVEMENT_KIND)PositionOf(mission);
+            changed |= mission.kind != kind;
+            mission.kind = kind;
         }
     }
 

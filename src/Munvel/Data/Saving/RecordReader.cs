@@ -45,12 +45,14 @@ internal sealed class RecordReader : RecordCodec
 
     public override void Member(ref bool value, string name) => Scalar(ref value, name, json => json.GetBoolean());
 
-    public override void Member(ref int value, string name) => Scalar(ref value, name, json => (int)Whole(json, int.MinValue, int.MaxValue));
+    public override void Member(ref int value, string name) =>
+        Scalar(ref value, name, json => (int)Whole(json, int.MinValue, int.MaxValue));
 
     public override void Member(ref long value, string name) =>
         Scalar(ref value, name, json => (long)Whole(json, long.MinValue, long.MaxValue));
 
-    public override void Member(ref float value, string name) => Scalar(ref value, name, json => (float)Real(json, float.MaxValue));
+    public override void Member(ref float value, string name) =>
+        Scalar(ref value, name, json => (float)Real(json, float.MaxValue));
 
     public override void Member(ref double value, string name) => Scalar(ref value, name, json => Real(json, double.MaxValue));
 
@@ -78,7 +80,8 @@ internal sealed class RecordReader : RecordCodec
 
         // An entry that is no record at all is dropped; the others are kept.
         JsonElement[] entries = [.. json.EnumerateArray()];
-        value = [.. entries.Where(entry => entry.ValueKind == JsonValueKind.Object).Select(entry => ReadObject<T>(entry, repairs))];
+        value = [.. entries.Where(entry => entry.ValueKind == JsonValueKind.Object)
+            .Select(entry => ReadObject<T>(entry, repairs))];
         repairs.Made |= value.Count != entries.Length;
     }
 
@@ -143,7 +146,8 @@ internal sealed class RecordReader : RecordCodec
         {
             value = convert(json);
         }
-        catch (Exception error) when (error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
+        catch (Exception error) when (
+            error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
         {
             repairs.Made = true;
         }
