@@ -52,20 +52,28 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Reads a file through <paramref name="parse"/>, which answers null for a text it cannot use. Such a file is
-    /// renamed to <see cref="DamagedPath"/> and its last good copy takes its place. Null when nothing usable is stored.
+    /// Reads a file through <paramref name="parse"/>, which answers null for a text it cannot use. Such a file, or one
+    /// that cannot be read at all (a folder in its place, say), is moved to <see cref="DamagedPath"/> and its last good
+    /// copy takes its place. Null when nothing usable is stored.
     /// </summary>
     public static T? Read<T>(string path, Func<string, T?> parse, out Recovery recovery) where T : class
     {
         recovery = Recovery.None;
-        if (File.Exists(path))
+
+        // A folder where the copy belongs would make every later write fail.
+        if (Directory.Exists(CopyPath(path)))
         {
-            if (parse(File.ReadAllText(path)) is { } content)
+            PutAside(CopyPath(path));
+        }
+
+        if (IsTaken(path))
+        {
+            if (TryReadText(path) is { } text && parse(text) is { } content)
             {
                 return content;
             }
 
-            File.Move(path, DamagedPath(path));
+            PutAside(path);
         }
         else if (!File.Exists(CopyPath(path)))
         {
@@ -84,13 +92,50 @@ public static class AtomicFile
         return copy;
     }
 
-    /// <summary>The last good copy of a file, or null when there is none that parses.</summary>
+    /// <summary>The last good copy of a file, or null when there is none that can be read and parses.</summary>
     public static T? ReadCopy<T>(string path, Func<string, T?> parse) where T : class =>
-        File.Exists(CopyPath(path)) ? parse(File.ReadAllText(CopyPath(path))) : null;
+        TryReadText(CopyPath(path)) is { } text ? parse(text) : null;
+
+    /// <summary>Moves damaged content, a file or a folder, out of the way to <see cref="DamagedPath"/>.</summary>
+    public static void PutAside(string path)
+    {
+        try
+        {
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, DamagedPath(path));
+            }
+            else
+            {
+                File.Move(path, DamagedPath(path));
+            }
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            // The bare failure of a rename speaks of the name it wanted, not of what is wrong with the file.
+            string fault = Directory.Exists(path) ? "is a folder where a file belongs" : "cannot be read";
+            throw new IOException($"'{path}' {fault}, and it cannot be moved aside: {error.Message}", error);
+        }
+    }
 
     /// <summary>A name beside the file, not yet taken, under which damaged content can be kept.</summary>
     public static string DamagedPath(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(number => WithTag(path, $"damaged-{number}")).First(name => !Path.Exists(name));
+
+    // A link that leads nowhere still holds the name, and a rename onto it fails.
+    private static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    private static string? TryReadText(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            return null;
+        }
+    }
 
     private static void TryDelete(string path)
     {

@@ -29,11 +29,17 @@ public sealed class Preferences : IDisposable
         try
         {
             string path = PathIn(folder);
-            Dictionary<string, object>? stored = AtomicFile.Read(path, PreferenceFile.Parse, out recovery);
+            Dictionary<string, object>? copy = AtomicFile.ReadCopy(path, PreferenceFile.Parse);
+
+            // Every value is set in the file and in its copy alike, so a file that lacks a key of the copy has lost it.
+            Dictionary<string, object>? stored = AtomicFile.Read(
+                path, text => PreferenceFile.Parse(text) is { } read && copy?.Keys.All(read.ContainsKey) != false ? read : null,
+                out recovery);
             if (stored is not null)
             {
                 values = stored;
-                lastGood = AtomicFile.ReadCopy(path, PreferenceFile.Parse) ?? new(stored);
+                lastGood = recovery == Recovery.None && copy is not null ? copy : new(stored);
+                IsLastGoodMissing = recovery == Recovery.None && copy is null;
             }
 
             changed = recovery != Recovery.None;
@@ -43,6 +49,12 @@ public sealed class Preferences : IDisposable
             throw DataFolder.Unusable(folder, error);
         }
     }
+
+    /// <summary>
+    /// True when the file was found without a readable last good copy beside it, so that nothing shows whether the file
+    /// has lost a key.
+    /// </summary>
+    public bool IsLastGoodMissing { get; }
 
     /// <summary>The file that holds the preferences kept in a folder.</summary>
     public static string PathIn(string folder) => Path.Combine(folder, PreferenceFile.Name);
@@ -120,11 +132,18 @@ public sealed class Preferences : IDisposable
     /// <summary>What the last good copy holds under a key: empty when nothing.</summary>
     public string GetLastGoodString(string key) => lastGood.GetValueOrDefault(key) as string ?? "";
 
-    /// <summary>Keeps a text that the game cannot use in a file of its own, so that its key may be written again.</summary>
+    /// <summary>
+    /// Keeps what the game cannot use under a key: a text in a file of its own, so that its key may be written again;
+    /// anything else (a number, or nothing at all) in a copy of the whole file, which shows what stood in its place.
+    /// </summary>
     public void KeepDamaged(string key)
     {
         string text = GetString(key);
-        if (!TryKeepInFile(key, text))
+        if (text.Length == 0)
+        {
+            TryKeepFile();
+        }
+        else if (!TryKeepInFile(key, text))
         {
             // Under a spare key it reaches the disk in the same write that replaces it.
             SetString(Enumerable.Range(1, int.MaxValue).Select(n => $"{key}.damaged-{n}").First(name => !Has(name)), text);
@@ -132,6 +151,21 @@ public sealed class Preferences : IDisposable
     }
 
     public void Dispose() => FlushAndWait();
+
+    private void TryKeepFile()
+    {
+        try
+        {
+            if (folder is not null)
+            {
+                PreferenceFile.Write(AtomicFile.DamagedPath(PathIn(folder)), [.. values]);
+            }
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
+        {
+            // Nothing of value is lost: the file held no text under the key.
+        }
+    }
 
     private bool TryKeepInFile(string key, string text)
     {

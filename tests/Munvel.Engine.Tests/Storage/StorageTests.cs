@@ -88,6 +88,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("", true)]
     [InlineData("{\"n\": 5", true)]
     [InlineData("{\"n\": [5]}", true)]
+    [InlineData("{}", true)]
     [InlineData("[]", false)]
     public void ADamagedFileIsKeptAsideAndTheCopyTakesItsPlace(string damage, bool hasCopy)
     {
@@ -107,6 +108,30 @@ public sealed class StorageTests : IDisposable
         File.WriteAllText(MainFile, "again");
         new Preferences(folder).Dispose();
         Assert.Equal([damage, "again"], Directory.GetFiles(folder, "*damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void AFolderWhereTheFileOrItsCopyBelongsIsMovedAside()
+    {
+        Store("n", "good");
+        File.Delete(MainFile);
+        Directory.CreateDirectory(MainFile);
+        using (var prefs = new Preferences(folder))
+        {
+            Assert.Equal(("good", Recovery.Restored), (prefs.GetString("n"), prefs.TakeRecovery()));
+        }
+
+        File.Delete(AtomicFile.CopyPath(MainFile));
+        Directory.CreateDirectory(AtomicFile.CopyPath(MainFile));
+        using (var prefs = new Preferences(folder))
+        {
+            prefs.SetInt("m", 1);
+            prefs.FlushAndWait();
+            Assert.Equal((Recovery.None, false), (prefs.TakeRecovery(), prefs.TakeWriteFailure()));
+        }
+
+        Assert.Equal(1, new Preferences(folder).GetInt("m"));
+        Assert.Equal(2, Directory.GetDirectories(folder, "*damaged*").Length);
     }
 
     [Fact]

@@ -30,7 +30,10 @@ public sealed class SaveSafetyTests : IDisposable
 
         game.Relaunch();
         Assert.Null(game.Notice);
-        Assert.Equal("{broken", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*damaged*"))));
+
+        // Beside a copy, a file that lost keys of the copy is damaged as a whole, and is kept whole.
+        string kept = hasCopy ? preferenceFile : "{broken";
+        Assert.Equal(kept, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*damaged*"))));
     }
 
     [Fact]
@@ -65,6 +68,24 @@ public sealed class SaveSafetyTests : IDisposable
         game.User.Save(flush: true);
         game.Relaunch();
         Assert.Equal(99, game.User.ruby);
+    }
+
+    [Fact]
+    public void WhatTheGameWritesAtItsLimitsLoadsAgainUnchanged()
+    {
+        double longest = (DateTime.MaxValue.Date - DateTime.UnixEpoch).TotalSeconds;
+        game.Host.Now = new DateTimeOffset(9000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+        game.User.statistics.TotalPlayTime = longest - 1;
+        game.User.ruby = int.MaxValue;
+        game.Run(3);
+        game.User.Save(flush: true);
+        SaveData stored = SaveData.Read(game.User.GetSaveData(), out bool repaired)!;
+
+        game.Relaunch();
+        Assert.Equal((false, (string?)null), (repaired, game.Notice));
+        Assert.Equal((longest, int.MaxValue), (stored.statistics.TotalPlayTime, game.User.ruby));
+        Assert.Equal(stored.statistics.StartTime, game.User.statistics.StartTime);
+        Assert.InRange(game.User.serverTime, stored.serverTime, longest);
     }
 
     private static void Download(string record) =>

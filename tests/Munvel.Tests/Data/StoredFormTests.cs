@@ -64,26 +64,16 @@ public sealed class StoredFormTests : DataTest
     [Fact]
     public void UnknownMembersAreIgnoredAndMissingOnesKeepTheirDefaults()
     {
-        SaveData read = SaveData.FromJson("""{ "Ruby": 5, "later": [{}], "isSFX": null, "statistics": {} }""")!;
+        SaveData read = SaveData.Read("""{ "Ruby": 5, "later": [{}], "isSFX": null, "statistics": {} }""", out bool repaired)!;
         Assert.Equal((0, 1, 0, true, 1), (read.ruby, read.isBGM, read.isSFX, read.isNotification, read.statistics.TopLevel));
+        Assert.False(repaired);
     }
 
     [Theory]
     [InlineData("""{"coin":5""")]
     [InlineData("null")]
-    [InlineData("""{"ruby":"many"}""")]
-    [InlineData("""{"ruby":3000000000}""")]
-    [InlineData("""{"allyList":null}""")]
-    [InlineData("""{"albumList":[null]}""")]
-    [InlineData("""{"statistics":null}""")]
-    [InlineData("""{"statistics":{"TotalCoin":"1.5"}}""")]
-    [InlineData("""{"statistics":{"LastSave":1E+300}}""")]
-    [InlineData("""{"skillList":[{"ID":1,"level":9999}]}""")]
-    [InlineData("""{"allyList":[{"ID":15,"level":-1}]}""")]
-    [InlineData("""{"buffList":[{"ID":7}]}""")]
-    [InlineData("""{"costumeList":[{"ID":99,"isEquip":true}]}""")]
-    [InlineData("""{"fieldList":[{"ID":7,"isHere":true}]}""")]
-    [InlineData("""{"fieldList":[{"ID":1}]}""")]
-    [InlineData("""{"buildList":[{"ID":17}]}""")]
-    public void WhatCannotBePlayedIsRefused(string text) => Assert.Null(SaveData.FromJson(text));
+    [InlineData("[{}]")]
+    [InlineData("5")]
+    [InlineData("")]
+    public void OnlyATextThatIsNoRecordIsRefused(string text) => Assert.Null(SaveData.Read(text, out _));
 }

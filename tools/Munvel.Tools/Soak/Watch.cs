@@ -75,8 +75,8 @@ public sealed class Watch(GameDriver game)
         }
     }
 
-    /// <summary>The game says so when it had to restore or replace its record, which never ought to happen here.</summary>
-    public static void NoDamagedSave(string notice) => Require(notice is not ("Base_SaveDamaged_Restored" or "Base_SaveDamaged_NewGame"),
+    /// <summary>The game says so when it restored, repaired or replaced its record, which never ought to happen here.</summary>
+    public static void NoDamagedSave(string notice) => Require(!notice.StartsWith("Base_SaveDamaged_", StringComparison.Ordinal),
         $"the game found its record damaged: {notice}");
 
     private static void Same(string counter, string? shown, long balance)

@@ -4,8 +4,6 @@ namespace Munvel.Data;
 public sealed partial class UserData
 {
     private const string RecordKey = nameof(PREFS.USER_DATA);
-    private const string RestoredNotice = "Base_SaveDamaged_Restored";
-    private const string NewGameNotice = "Base_SaveDamaged_NewGame";
 
     /// <summary>A member's name is its key in the preference store.</summary>
     public enum PREFS { USER_DATA, RESUME_REWARD }
@@ -33,21 +31,14 @@ public sealed partial class UserData
     /// <summary>Replaces the state with the stored record, or with a new game when there is none.</summary>
     public void Load()
     {
-        bool wasDamaged = App.Prefs.TakeRecovery() != Recovery.None;
-        SaveData? record = SaveData.FromJson(GetSaveData());
-        if (record is null && GetSaveData().Length > 0)
-        {
-            wasDamaged = true;
-            record = RestoreLastGood();
-        }
-
+        SaveData? record = ReadStored(out string? notice);
         ResetData();
         IsSavingSuspended = false;
         (record ?? StoreNewGame()).CopyTo(this);
         clientVersion = Zelk.clientVersion;
-        if (wasDamaged)
+        if (notice is not null)
         {
-            Defines.Popup(NoticePopup.TYPE.Confirm, record is null ? NewGameNotice : RestoredNotice);
+            Defines.Popup(NoticePopup.TYPE.Confirm, notice);
         }
     }
 
@@ -106,7 +97,8 @@ public sealed partial class UserData
             return;
         }
 
-        if (!success || SaveData.FromJson(data!) is null)
+        // A download that needs repair is refused whole: the game on this device is worth more than a mended one.
+        if (!success || SaveData.Read(data!, out bool repaired) is null || repaired)
         {
             Tell(Defines.CSV.Base_CloudSave_Fail);
             return;
@@ -118,20 +110,6 @@ public sealed partial class UserData
     }
 
     private static void Tell(Defines.CSV notice) => Defines.Popup(NoticePopup.TYPE.Confirm, Defines.CSVFormat(notice));
-
-    /// <summary>Puts the damaged record aside and the last good one, if there is one, in its place.</summary>
-    private SaveData? RestoreLastGood()
-    {
-        App.Prefs.KeepDamaged(RecordKey);
-        string lastGood = App.Prefs.GetLastGoodString(RecordKey);
-        SaveData? record = SaveData.FromJson(lastGood);
-        if (record is not null)
-        {
-            Save(lastGood, flush: true);
-        }
-
-        return record;
-    }
 
     private SaveData StoreNewGame()
     {
@@ -147,7 +125,7 @@ public sealed partial class UserData
 
         var record = new SaveData();
         record.CopyFrom(this);
-        Save(record.ToJson(), flush);
+        Save(record.ToStoredJson(), flush);
         return record;
     }
 

@@ -36,11 +36,28 @@ public sealed partial class SaveData : StoredRecord
     public List<Achievement> achievement = [];
     public Statistics statistics = new();
 
-    /// <summary>The record in a text, or null when the text is no record or one that the game cannot play.</summary>
-    public static SaveData? FromJson(string text) =>
-        RecordReader.Read<SaveData>(text) is { } record && RecordCheck.IsPlayable(record) ? record : null;
+    /// <summary>The record in a text as it is written, or null when the text is no record at all.</summary>
+    public static SaveData? FromJson(string text) => RecordReader.Read<SaveData>(text, out _);
+
+    /// <summary>
+    /// The record in a text, within what the game can hold, or null when the text is no record at all.
+    /// <paramref name="repaired"/> tells whether any member had to be changed or dropped on the way.
+    /// </summary>
+    public static SaveData? Read(string text, out bool repaired)
+    {
+        SaveData? record = RecordReader.Read<SaveData>(text, out repaired);
+        repaired |= record is not null && RecordLimits.Apply(record);
+        return record;
+    }
 
     public string ToJson() => RecordWriter.Write(this);
+
+    /// <summary>The text to store: the record within the limits that <see cref="Read"/> holds it to.</summary>
+    public string ToStoredJson()
+    {
+        RecordLimits.Apply(this);
+        return ToJson();
+    }
 
     internal override void Describe(RecordCodec codec)
     {

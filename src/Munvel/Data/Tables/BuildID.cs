@@ -40,4 +40,7 @@ public static class BuildID
     public const int SkyClock = 11;
 
     public const int Last = 16;
+
+    /// <summary>The highest level of a building.</summary>
+    public const int TopLevel = 10;
 }

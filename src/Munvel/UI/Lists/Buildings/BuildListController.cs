@@ -3,7 +3,7 @@ namespace Munvel.UI;
 /// <summary>The building tab: a row that draws a random building for contracts, then one row for each building owned.</summary>
 public sealed class BuildListController(ListView view) : ListController<ListItemBuild>(view)
 {
-    public const int maxLevel = 10;
+    public const int maxLevel = BuildID.TopLevel;
     public const int NothingToDraw = -1;
 
     private const int FirstDrawPrice = 2;

@@ -1,0 +1,50 @@
+namespace Munvel.Data;
+
+// How the stored record is taken up when the file, or the record in it, is damaged.
+public sealed partial class UserData
+{
+    private const string RestoredNotice = "Base_SaveDamaged_Restored";
+    private const string RepairedNotice = "Base_SaveDamaged_Repaired";
+    private const string NewGameNotice = "Base_SaveDamaged_NewGame";
+
+    /// <summary>
+    /// The stored record, or null for a new game, and the notice that the player is owed. Damage is kept aside, and
+    /// what replaces it is stored at once, so that the player is told once.
+    /// </summary>
+    private static SaveData? ReadStored(out string? notice)
+    {
+        bool fileDamaged = App.Prefs.TakeRecovery() != Recovery.None;
+        string text = App.Prefs.GetString(RecordKey);
+        SaveData? record = SaveData.Read(text, out bool repaired);
+        if ((record is not null && !repaired) || (record is null && !IsRecordOwed(text)))
+        {
+            notice = fileDamaged ? (record is null ? NewGameNotice : RestoredNotice) : null;
+            return record;
+        }
+
+        App.Prefs.KeepDamaged(RecordKey);
+        string lastGood = App.Prefs.GetLastGoodString(RecordKey);
+        bool copyRepaired = false;
+        SaveData? copy = lastGood == text ? null : SaveData.Read(lastGood, out copyRepaired);
+
+        // The copy is written with the file, so one that reads whole is the same save without the damage.
+        bool copyIsWhole = copy is not null && !copyRepaired;
+        SaveData? taken = copyIsWhole ? copy : record ?? copy;
+        notice = taken is null ? NewGameNotice : copyIsWhole ? RestoredNotice : RepairedNotice;
+        if (taken is not null)
+        {
+            App.Prefs.SetString(RecordKey, taken.ToJson());
+            App.Prefs.Flush();
+        }
+
+        return taken;
+    }
+
+    /// <summary>
+    /// Whether a record should have been found. Only a first launch, or a file whose copy holds no record either
+    /// (nothing was played yet, or the game was reset), is without one.
+    /// </summary>
+    private static bool IsRecordOwed(string text) =>
+        text.Length > 0 || App.Prefs.Has(RecordKey) || App.Prefs.GetLastGoodString(RecordKey).Length > 0
+        || App.Prefs.IsLastGoodMissing;
+}

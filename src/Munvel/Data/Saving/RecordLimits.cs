@@ -1,0 +1,200 @@
+using System.Globalization;
+
+namespace Munvel.Data;
+
+/// <summary>
+/// What the game can hold, member by member. Loading brings a record within these limits, and saving brings its own
+/// record within the same ones first, so that the game reads back whatever it writes.
+/// </summary>
+internal sealed class RecordLimits
+{
+    /// <summary>The last day a date can show, in seconds since 1970. Every stored time, instant or span, stays within it.</summary>
+    public static readonly double LongestTime = (DateTime.MaxValue.Date - DateTime.UnixEpoch).TotalSeconds;
+
+    private const int Off = 0;
+    private const int On = 1;
+
+    private bool changed;
+
+    /// <summary>Brings a record within the limits: true when anything had to change.</summary>
+    public static bool Apply(SaveData record)
+    {
+        var limits = new RecordLimits();
+        limits.Scalars(record);
+        limits.Statistics(record.statistics);
+        limits.Skills(record.skillList);
+        limits.Buffs(record.buffList);
+        limits.Staff(record.allyList);
+        limits.Places(record);
+        limits.Missions(record.achievement);
+        return limits.changed;
+    }
+
+    private void Scalars(SaveData record)
+    {
+        AtLeast(ref record.ruby, 0);
+        AtLeast(ref record.coin, 0);
+        AtLeast(ref record.contract, 0);
+        AtLeast(ref record.rebirth, 0);
+        AtLeast(ref record.rebirthPoint, 0);
+        Time(ref record.serverTime);
+        Within(ref record.isBGM, Off, On);
+        Within(ref record.isSFX, Off, On);
+    }
+
+    private void Statistics(Statistics figures)
+    {
+        if (!BigInteger.TryParse(figures.TotalCoin, NumberStyles.None, CultureInfo.InvariantCulture, out _))
+        {
+            figures.TotalCoin = "0";
+            changed = true;
+        }
+
+        // Every number among the figures is a count or a time.
+        figures.Describe(new CountsAndTimes(this));
+        AtLeast(ref figures.TopLevel, 1);
+    }
+
+    private void Skills(List<Skill> skills)
+    {
+        Keep(skills, skill => Enum.IsDefined(skill.TableKey));
+        foreach (Skill skill in skills)
+        {
+            // The hero's own skill starts at level 1, and its level is the hero's.
+            int least = skill.kind == Skill.KIND.SKILL ? 1 : 0;
+            Within(ref skill.level, least, BalanceManager.GetSkillLevelCount(skill.TableKey));
+            Time(ref skill.remainTime);
+        }
+    }
+
+    private void Buffs(List<Skill> buffs)
+    {
+        Keep(buffs, buff => Enum.IsDefined((Buff.KIND)buff.ID));
+        foreach (Skill buff in buffs)
+        {
+            if (buff.HasTable)
+            {
+                Within(ref buff.level, 0, BalanceManager.GetSkillLevelCount(buff.TableKey));
+            }
+
+            float seconds = buff.skilltime;
+            Time(ref seconds);
+            buff.skilltime = seconds;
+            int power = buff.power;
+            AtLeast(ref power, 0);
+            buff.power = power;
+            Time(ref buff.remainTime);
+        }
+    }
+
+    private void Staff(List<Ally> staff)
+    {
+        Keep(staff, ally => Enum.IsDefined(ally.TableKey));
+        foreach (Ally ally in staff)
+        {
+            Within(ref ally.level, 0, BalanceManager.GetAllyLevelCount(ally.TableKey));
+            Time(ref ally.remainTime);
+            Time(ref ally.poisonTime);
+        }
+    }
+
+    private void Places(SaveData record)
+    {
+        // A costume that the catalog lacks does no harm until it is worn.
+        foreach (Costume costume in record.costumeList.Where(costume => costume.isEquip && !IsCostume(costume.ID)))
+        {
+            costume.isEquip = false;
+            changed = true;
+        }
+
+        Keep(record.fieldList, field => field.ID >= 1 && field.ID <= CSVData.GetFieldCount());
+        if (record.fieldList.Count > 0 && !record.fieldList.Any(field => field.isHere))
+        {
+            (record.fieldList.FirstOrDefault(field => !field.isLock) ?? record.fieldList[0]).isHere = true;
+            changed = true;
+        }
+
+        Keep(record.buildList, build => build.ID >= BuildID.Draw && build.ID <= BuildID.Last);
+        foreach (Build build in record.buildList)
+        {
+            Within(ref build.level, 0, BuildID.TopLevel);
+            Time(ref build.remainTime);
+        }
+
+        Keep(record.albumList, album => Enum.IsDefined((AlbumBase.KIND)album.ID));
+    }
+
+    private void Missions(List<Achievement> missions)
+    {
+        Keep(missions, mission => PositionOf(mission) is >= 0 and < Achievement.Count);
+        foreach (Achievement mission in missions)
+        {
+            var kind = (ZelkCommon.ACHIEVEMENT_KIND)PositionOf(mission);
+            changed |= mission.kind != kind;
+            mission.kind = kind;
+        }
+    }
+
+    private static bool IsCostume(int id) => id >= 1 && id <= CSVData.GetCostomeCount();
+
+    /// <summary>Where a mission stands among the twenty, by its id; -1 for an id that names none.</summary>
+    private static int PositionOf(Achievement mission) =>
+        int.TryParse(Achievement.TransID(mission.Id), NumberStyles.None, CultureInfo.InvariantCulture, out int id) ? id - 1 : -1;
+
+    private void Keep<T>(List<T> records, Predicate<T> isKnown) => changed |= records.RemoveAll(record => !isKnown(record)) > 0;
+
+    private void AtLeast<T>(ref T value, T least) where T : INumber<T>
+    {
+        changed |= value < least;
+        value = T.Max(value, least);
+    }
+
+    private void Within<T>(ref T value, T least, T most) where T : INumber<T>
+    {
+        T kept = T.Clamp(value, least, most);
+        changed |= kept != value;
+        value = kept;
+    }
+
+    // NaN stays: it is written as null, which reads as 0.
+    private void Time<T>(ref T seconds) where T : IFloatingPoint<T>
+    {
+        T longest = T.CreateSaturating(LongestTime);
+        if (T.Abs(seconds) > longest)
+        {
+            seconds = T.CopySign(longest, seconds);
+            changed = true;
+        }
+    }
+
+    private sealed class CountsAndTimes(RecordLimits limits) : RecordCodec
+    {
+        public override void Member(ref bool value, string name)
+        {
+        }
+
+        public override void Member(ref int value, string name) => limits.AtLeast(ref value, 0);
+
+        public override void Member(ref long value, string name) => limits.AtLeast(ref value, 0);
+
+        public override void Member(ref float value, string name) => limits.Time(ref value);
+
+        public override void Member(ref double value, string name) => limits.Time(ref value);
+
+        public override void Member(ref string? value, string name)
+        {
+        }
+
+        public override void Member<T>(ref T value, string name)
+        {
+        }
+
+        public override void Member<T>(ref List<T> value, string name)
+        {
+        }
+
+        public override void EnumMember<T>(ref T value, string name)
+        {
+        }
+    }
+}

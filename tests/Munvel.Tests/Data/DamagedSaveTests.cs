@@ -1,0 +1,229 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Munvel.Tests;
+
+/// <summary>A played game whose stored files are damaged between two launches.</summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    private const string Repaired = "Base_SaveDamaged_Repaired";
+    private const string Restored = "Base_SaveDamaged_Restored";
+    private const string NewGame = "Base_SaveDamaged_NewGame";
+
+    // Where a row's damage goes: the record in both files (as a faulty write or a download leaves it), the file alone
+    // beside a whole copy, or the file with no copy beside it.
+    private const string Both = "both";
+    private const string FileAlone = "file";
+    private const string NoCopy = "no copy";
+
+    private const string Missing = "<missing>";
+    private const string Folder = "<folder>";
+
+    private static readonly Dictionary<string, Func<UserData, object?>> Facts = new()
+    {
+        ["ruby"] = user => user.ruby,
+        ["coin"] = user => user.coin,
+        ["hero"] = user => user.level == BalanceManager.GetSkillLevelCount(BalanceManager.Skill_Key.Skill1) ? "top" : user.level,
+        ["staff3"] = user => user.allyList[2].level,
+        ["gym"] = user => user.GetBuildLevel(BuildID.Gym),
+        ["albums"] = user => user.albumList.Count,
+        ["missions"] = user => user.achievement.Count,
+        ["field"] = user => user.mapNo,
+        ["worn"] = user => user.equipCostumeID,
+        ["buffs"] = user => user.buffList.Count,
+        ["mission5"] = user => user.achievement[4].kind,
+        ["totalCoin"] = user => user.TotalCoin,
+        ["started"] = user => user.statistics.StartTime,
+    };
+
+    // What the played game holds, and what a new game holds in its place.
+    private static readonly Dictionary<string, string> Played = new()
+    {
+        ["ruby"] = "7",
+        ["coin"] = "42",
+        ["hero"] = "5",
+        ["staff3"] = "2",
+        ["gym"] = "3",
+        ["albums"] = "1",
+        ["missions"] = "20",
+    };
+
+    private static readonly Dictionary<string, string> Fresh = new()
+    {
+        ["ruby"] = "0",
+        ["coin"] = "0",
+        ["hero"] = "1",
+        ["staff3"] = "0",
+        ["gym"] = "0",
+        ["albums"] = "0",
+        ["missions"] = "20",
+    };
+
+    private readonly GameDriver game = GameDriver.Play(user =>
+    {
+        user.coin = 42;
+        user.ruby = 7;
+        user.skillList[0].SetData(1, 5);
+        user.allyList[2].SetData(3, 2);
+        user.buildList.Add(new Build { ID = BuildID.Gym, level = 3 });
+        user.albumList.Add(new Album { ID = 1, isComplete = true });
+    });
+
+    /// <summary>Where, what (a member of the file, or of the record under USER_DATA/), the value, the notice, what changes.</summary>
+    public static TheoryData<string, string, string, string?, string> Damages => new()
+    {
+        // A member that does not read, or lies beyond what the game holds, is mended; the rest of the record is kept.
+        { Both, "USER_DATA/ruby", "\"many\"", Repaired, "ruby=0" },
+        { Both, "USER_DATA/ruby", "3000000000", Repaired, "ruby=2147483647" },
+        { Both, "USER_DATA/coin", "-5", Repaired, "coin=0" },
+        { Both, "USER_DATA/coin", "1.5E+300", Repaired, "coin=9223372036854775807" },
+        { Both, "USER_DATA/isReview", "\"yes\"", Repaired, "" },
+        { Both, "USER_DATA/homeName", "5", Repaired, "" },
+        { Both, "USER_DATA/allyList", "null", Repaired, "staff3=0" },
+        { Both, "USER_DATA/allyList/2/level", "-1", Repaired, "staff3=0" },
+        { Both, "USER_DATA/allyList/2/ID", "16", Repaired, "staff3=0" },
+        { Both, "USER_DATA/skillList/0/level", "9999", Repaired, "hero=top" },
+        { Both, "USER_DATA/skillList/0/level", "{}", Repaired, "hero=1" },
+        { Both, "USER_DATA/buffList", """[{"ID":7},{"ID":100,"skilltime":5}]""", Repaired, "buffs=1" },
+        { Both, "USER_DATA/costumeList/0", """{"ID":99,"isEquip":true}""", Repaired, "worn=-1" },
+        { Both, "USER_DATA/fieldList/0/ID", "7", Repaired, "field=2" },
+        { Both, "USER_DATA/fieldList/0/isHere", "false", Repaired, "field=1" },
+        { Both, "USER_DATA/buildList/1/ID", "17", Repaired, "gym=0" },
+        { Both, "USER_DATA/buildList/1/level", "11", Repaired, "gym=10" },
+        { Both, "USER_DATA/albumList/0", "null", Repaired, "albums=0" },
+        { Both, "USER_DATA/achievement/4/kind", "\"NOPE\"", Repaired, "mission5=LEVEL_100" },
+        { Both, "USER_DATA/achievement/4/Id", "\"99\"", Repaired, "missions=19" },
+        { Both, "USER_DATA/statistics", "[]", Repaired, "totalCoin=0" },
+        { Both, "USER_DATA/statistics/TotalCoin", "\"1.5\"", Repaired, "totalCoin=0" },
+        { Both, "USER_DATA/statistics/StartTime", "1E+300", Repaired, "started=253402214400" },
+
+        // Null is how a number that is no number is written; a record from an older build lacks members or has others.
+        { Both, "USER_DATA/coin", "null", null, "coin=0" },
+        { Both, "USER_DATA/statistics", Missing, null, "totalCoin=0" },
+        { Both, "USER_DATA/later", "[1]", null, "" },
+
+        // A file that lost the record, or cannot be read, gives way to its copy; the copy beats a repair.
+        { FileAlone, "", "{}", Restored, "" },
+        { FileAlone, "", Folder, Restored, "" },
+        { FileAlone, "USER_DATA", Missing, Restored, "" },
+        { FileAlone, "USER_DATA", "\"\"", Restored, "" },
+        { FileAlone, "USER_DATA", "5", Restored, "" },
+        { FileAlone, "USER_DATA/ruby", "\"many\"", Restored, "" },
+
+        // With no copy to fall back on, a new game, said so; only a first launch or a reset is silent.
+        { NoCopy, "", "{}", NewGame, "new" },
+        { NoCopy, "", Folder, NewGame, "new" },
+        { NoCopy, "USER_DATA", "5", NewGame, "new" },
+        { Both, "USER_DATA", Missing, null, "new" },
+        { NoCopy, "", Missing, null, "new" },
+    };
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedSaveEndsInAGameThatPlaysWithAllThatReadsAndOneNotice(
+        string where, string member, string value, string? notice, string changes)
+    {
+        App.Shutdown();
+        Damage(where, member, value);
+        game.Launch();
+        game.WaitForGame();
+        Dictionary<string, string> expected = Expect(changes);
+        Assert.Equal((notice, Show(expected)), (game.Notice, Show(Observe(expected.Keys))));
+        Assert.Equal(notice is not null, Directory.GetFileSystemEntries(game.DataFolder, "*damaged*").Length > 0);
+
+        // What was mended is stored at once: the next launch finds nothing to tell.
+        game.Relaunch();
+        Assert.Equal(((string?)null, Show(expected)), (game.Notice, Show(Observe(expected.Keys))));
+    }
+
+    private static Dictionary<string, string> Expect(string changes)
+    {
+        if (changes == "new")
+        {
+            return new(Fresh);
+        }
+
+        Dictionary<string, string> expected = new(Played);
+        foreach (string[] change in changes.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(c => c.Split('=')))
+        {
+            expected[change[0]] = change[1];
+        }
+
+        return expected;
+    }
+
+    private static string Show(Dictionary<string, string> facts) =>
+        string.Join(" ", facts.Select(fact => $"{fact.Key}={fact.Value}"));
+
+    private Dictionary<string, string> Observe(IEnumerable<string> facts) => facts.ToDictionary(
+        fact => fact, fact => Convert.ToString(Facts[fact](game.User), CultureInfo.InvariantCulture) ?? "null");
+
+    private void Damage(string where, string member, string value)
+    {
+        string file = Preferences.PathIn(game.DataFolder);
+        string copy = AtomicFile.CopyPath(file);
+        if (where == NoCopy)
+        {
+            File.Delete(copy);
+        }
+
+        foreach (string target in where == Both ? [file, copy] : new[] { file })
+        {
+            Edit(target, member, value);
+        }
+    }
+
+    private static void Edit(string target, string member, string value)
+    {
+        if (member.Length == 0)
+        {
+            File.Delete(target);
+            if (value == Folder)
+            {
+                Directory.CreateDirectory(target);
+            }
+            else if (value != Missing)
+            {
+                File.WriteAllText(target, value);
+            }
+
+            return;
+        }
+
+        JsonObject prefs = JsonNode.Parse(File.ReadAllText(target))!.AsObject();
+        string[] steps = member.Split('/');
+        if (steps.Length == 1)
+        {
+            Put(prefs, steps[0], value);
+        }
+        else
+        {
+            JsonNode record = JsonNode.Parse((string)prefs[steps[0]]!)!;
+            JsonNode parent = steps[1..^1].Aggregate(
+                record, (node, step) => int.TryParse(step, out int at) ? node[at]! : node[step]!);
+            Put(parent, steps[^1], value);
+            prefs[steps[0]] = record.ToJsonString();
+        }
+
+        File.WriteAllText(target, prefs.ToJsonString());
+    }
+
+    private static void Put(JsonNode parent, string step, string value)
+    {
+        JsonNode? node = value == Missing ? null : JsonNode.Parse(value);
+        if (parent is JsonArray list)
+        {
+            list[int.Parse(step, CultureInfo.InvariantCulture)] = node;
+        }
+        else if (value == Missing)
+        {
+            parent.AsObject().Remove(step);
+        }
+        else
+        {
+            parent[step] = node;
+        }
+    }
+}
