@@ -84,6 +84,44 @@ public static class AtomicFile
         return copy;
     }
 
+    /// <summary>
+    /// Reads a file that must give something to go on, whatever the disk holds, and never throws. <paramref name="parse"/>
+    /// answers null for a text it cannot use at all. A file that does not read whole, is longer than
+    /// <paramref name="maxBytes"/> or is no file at all is set aside under <see cref="DamagedPath"/>, and so is such a
+    /// last good copy. A whole copy takes the file's place; otherwise what could be read of the two is answered as
+    /// <see cref="Recovery.Repaired"/>, and the caller writes it back. Null when nothing usable is stored.
+    /// </summary>
+    public static T? Salvage<T>(string path, long maxBytes, Func<string, Salvaged<T>?> parse, out Recovery recovery)
+        where T : class
+    {
+        recovery = Recovery.None;
+        string copyPath = CopyPath(path);
+        if (!Path.Exists(path) && !Path.Exists(copyPath))
+        {
+            return null;
+        }
+
+        Salvaged<T>? main = ParseWithin(path, maxBytes, parse);
+        if (main is { IsWhole: true } sound)
+        {
+            return sound.Content;
+        }
+
+        SetAside(path);
+        Salvaged<T>? copy = ParseWithin(copyPath, maxBytes, parse);
+        if (copy is { IsWhole: true } good)
+        {
+            recovery = Recovery.Restored;
+            Try(() => File.Move(copyPath, path));
+            return good.Content;
+        }
+
+        SetAside(copyPath);
+        T? kept = (main ?? copy)?.Content;
+        recovery = kept is null ? Recovery.Lost : Recovery.Repaired;
+        return kept;
+    }
+
     /// <summary>The last good copy of a file, or null when there is none that parses.</summary>
     public static T? ReadCopy<T>(string path, Func<string, T?> parse) where T : class =>
         File.Exists(CopyPath(path)) ? parse(File.ReadAllText(CopyPath(path))) : null;
@@ -92,17 +130,46 @@ public static class AtomicFile
     public static string DamagedPath(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(number => WithTag(path, $"damaged-{number}")).First(name => !Path.Exists(name));
 
-    private static void TryDelete(string path)
+    // Null for a file that is missing, too long, not a file or unreadable, as much as for one that does not parse.
+    private static Salvaged<T>? ParseWithin<T>(string path, long maxBytes, Func<string, Salvaged<T>?> parse)
     {
         try
         {
-            File.Delete(path);
+            var file = new FileInfo(path);
+            return file.Exists && file.Length <= maxBytes ? parse(File.ReadAllText(path)) : null;
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            return null;
+        }
+    }
+
+    // Whatever stands under the name, file or folder, moves out of the way so that the name can be written again.
+    private static void SetAside(string path) => Try(() =>
+    {
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, DamagedPath(path));
+        }
+        else if (File.Exists(path))
+        {
+            File.Move(path, DamagedPath(path));
+        }
+    });
+
+    private static void Try(Action step)
+    {
+        try
+        {
+            step();
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
             // Whatever stands in the way stays; the next write meets it again and says so.
         }
     }
+
+    private static void TryDelete(string path) => Try(() => File.Delete(path));
 
     private static string WithTag(string path, string tag) => Path.ChangeExtension(path, tag + Path.GetExtension(path));
 }

@@ -3,18 +3,22 @@ namespace Munvel.LocalServices;
 /// <summary>A short word from the game service, closed with OK.</summary>
 public sealed class NoteSheet : Sheet
 {
+    private const string DefaultIcon = "icon_cloud";
+
+    private readonly Sprite icon;
     private readonly Label title;
     private readonly Label text;
 
-    public NoteSheet(Node root, Label title, Label text, Button ok) : base(root)
+    public NoteSheet(Node root, Sprite icon, Label title, Label text, Button ok) : base(root)
     {
-        (this.title, this.text) = (title, text);
+        (this.icon, this.title, this.text) = (icon, title, text);
         GameServiceScreens.OnClick(ok, Close);
     }
 
     /// <summary>Each of the two is a text key, or a text to show as it stands.</summary>
-    public void Say(string titleKey, string message)
+    public void Say(string titleKey, string message, string iconName = DefaultIcon)
     {
+        icon.SpriteName = iconName;
         Defines.LocalizeLabel(title, titleKey);
         Defines.LocalizeLabel(text, message);
         Open();
