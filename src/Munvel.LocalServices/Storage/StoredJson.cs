@@ -25,8 +25,9 @@ internal sealed class StoredJson
             T content = take(reader, document.RootElement);
             return new Salvaged<T>(content, reader.isWhole);
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
+            // A name with half of a surrogate pair cannot even be compared with the names looked for.
             return null;
         }
     }

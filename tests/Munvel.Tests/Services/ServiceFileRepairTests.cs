@@ -73,6 +73,7 @@ public sealed class ServiceFileRepairTests : GameServiceTest
         },
         { BackupFile, """{"Name":"SaveSlot","Description":"x","Data":5}""", GoodBackup, "01/02/2025 8:00:00|60|record", "Local_Saves_Restored" },
         { BackupFile, """{"Name":"SaveSlot","Data":null}""", NoCopy, "none", "Local_Saves_Lost" },
+        { BackupFile, """{"\ud800":1,"Data":"RECORD"}""", GoodBackup, "01/02/2025 8:00:00|60|record", "Local_Saves_Restored" },
         { BackupFile, Folder, NoCopy, "none", "Local_Saves_Lost" },
         { BackupFile, "", GoodBackup, "01/02/2025 8:00:00|60|record", "Local_Saves_Restored" },
         { BackupFile, Huge, NoCopy, "none", "Local_Saves_Lost" },
