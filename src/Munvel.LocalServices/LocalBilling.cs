@@ -9,6 +9,7 @@ namespace Munvel.LocalServices;
 internal sealed class LocalBilling(string dataFolder, LocalScreens screens) : IBilling
 {
     private const string FileName = "shop.json";
+    private const string ShopIcon = "pic_shop_ruby";
 
     private List<string> owned = [];
 
@@ -17,7 +18,20 @@ internal sealed class LocalBilling(string dataFolder, LocalScreens screens) : IB
     /// <summary>The products bought and not yet consumed, oldest first.</summary>
     public IReadOnlyList<string> Owned => owned;
 
-    public void Connect() => owned = Read();
+    /// <summary>Takes up what was bought, telling the player when its file had to be mended.</summary>
+    public void Connect()
+    {
+        owned = ServiceFile.Read(FilePath, Parse, out var recovery) ?? [];
+        if (RepairTexts.Shop.For(recovery) is { } text)
+        {
+            screens.Notice.Show(ShopIcon, App.Texts.Get(text));
+        }
+
+        if (recovery == Recovery.Repaired)
+        {
+            Write();
+        }
+    }
 
     public void Purchase(string productId, string developerPayload, Action<string?> answered) => App.Mailbox.Post(() =>
     {
@@ -60,7 +74,7 @@ internal sealed class LocalBilling(string dataFolder, LocalScreens screens) : IB
 
     private void Refuse(string reason, Action<string?> answered)
     {
-        screens.Notice.Show("pic_shop_ruby", App.Texts.Get(reason));
+        screens.Notice.Show(ShopIcon, App.Texts.Get(reason));
         answered(null);
     }
 
@@ -75,27 +89,8 @@ internal sealed class LocalBilling(string dataFolder, LocalScreens screens) : IB
         answered(isBought ? productId : null);
     }
 
-    private List<string> Read()
-    {
-        try
-        {
-            return File.Exists(FilePath) ? JsonSerializer.Deserialize<List<string>>(File.ReadAllText(FilePath)) ?? [] : [];
-        }
-        catch (Exception error) when (error is JsonException || AtomicFile.IsDiskFailure(error))
-        {
-            return [];
-        }
-    }
+    private static Salvaged<List<string>>? Parse(string text) => StoredJson.Parse(text, JsonValueKind.Array, (json, root) => json.Texts(root));
 
     // A purchase that cannot be written down is still owned for as long as the game runs.
-    private void Write()
-    {
-        try
-        {
-            AtomicFile.Write(FilePath, JsonSerializer.Serialize(owned));
-        }
-        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
-        {
-        }
-    }
+    private void Write() => ServiceFile.Write(FilePath, JsonSerializer.Serialize(owned));
 }

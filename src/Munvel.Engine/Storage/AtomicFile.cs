@@ -3,7 +3,7 @@ using System.Text;
 namespace Munvel.Engine;
 
 /// <summary>Files that are whole at every moment, even when the process is killed in the middle of a write.</summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     /// <summary>Whether an exception is the disk's doing (full, read-only, gone) rather than a bug.</summary>
     public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -137,11 +137,13 @@ public static class AtomicFile
         }
     }
 
-    private static void TryDelete(string path)
+    private static void TryDelete(string path) => Try(() => File.Delete(path));
+
+    private static void Try(Action step)
     {
         try
         {
-            File.Delete(path);
+            step();
         }
         catch (Exception error) when (IsDiskFailure(error))
         {

@@ -11,4 +11,7 @@ public enum Recovery
 
     /// <summary>It was damaged and there was no good copy.</summary>
     Lost,
+
+    /// <summary>It was damaged and there was no good copy, but some of it could still be read and was kept.</summary>
+    Repaired,
 }

@@ -3,8 +3,11 @@ namespace Munvel.LocalServices;
 // The saved games: kept on the shelf, shown on their screen, and the choice between two of one name.
 public sealed partial class LocalGameService
 {
+    private const string BackupTitle = "Option_Backup";
+    private const string BackupIcon = "icon_cloud";
+
     /// <summary>The snapshot on the shelf, as the saved-games screen shows it.</summary>
-    public Snapshot? Stored(string name) => shelf.Read(name);
+    public Snapshot? Stored(string name) => Read(name);
 
     public void ShowSavedGames(string title, int maxShown, bool showsAdd, bool allowsDelete) =>
         Later(() => Screens.SavedGames.Show(title, allowsDelete));
@@ -18,7 +21,7 @@ public sealed partial class LocalGameService
         }
 
         var own = snapshot with { LastModified = Stamp() };
-        if (shelf.Read(snapshot.Name) is { } stored && stored.LastModified != Profile.KnownStamps.GetValueOrDefault(snapshot.Name))
+        if (Read(snapshot.Name) is { } stored && stored.LastModified != Profile.KnownStamps.GetValueOrDefault(snapshot.Name))
         {
             conflicted(new SnapshotConflict(own, stored));
             return;
@@ -42,7 +45,7 @@ public sealed partial class LocalGameService
 
     public void LoadSnapshot(string name, Action<Snapshot?> loaded) => Later(() =>
     {
-        var snapshot = IsConnected ? shelf.Read(name) : null;
+        var snapshot = IsConnected ? Read(name) : null;
         if (snapshot is not null)
         {
             Profile.Know(name, snapshot.LastModified);
@@ -61,6 +64,13 @@ public sealed partial class LocalGameService
         }
 
         return isDeleted;
+    }
+
+    private Snapshot? Read(string name)
+    {
+        var snapshot = shelf.Read(name, out var recovery);
+        TellRepair(recovery, BackupTitle, BackupIcon, RepairTexts.Saves);
+        return snapshot;
     }
 
     private bool Keep(Snapshot snapshot)

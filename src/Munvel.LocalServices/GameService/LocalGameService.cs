@@ -6,13 +6,19 @@ namespace Munvel.LocalServices;
 /// </summary>
 public sealed partial class LocalGameService : IGameService
 {
+    private const string ProfileTitle = "Local_Profile_Title";
+    private const string ProfileIcon = "icon_profile";
+
     private readonly SnapshotShelf shelf;
     private GameServiceScreens? screens;
+
+    // The profile is read before there are screens to tell of its repair on.
+    private Recovery profileRecovery;
 
     public LocalGameService(string dataFolder)
     {
         var folder = Path.Combine(dataFolder, "game service");
-        Profile = LocalProfile.Open(folder);
+        Profile = LocalProfile.Open(folder, out profileRecovery);
         shelf = new SnapshotShelf(folder);
     }
 
@@ -37,6 +43,8 @@ public sealed partial class LocalGameService : IGameService
     public Node BuildScreens()
     {
         screens = GameServiceScreensBuilder.Build(this);
+        TellRepair(profileRecovery, ProfileTitle, ProfileIcon, RepairTexts.Profile);
+        profileRecovery = Recovery.None;
         return screens.Node;
     }
 
@@ -108,6 +116,14 @@ public sealed partial class LocalGameService : IGameService
     private static void Later(Action answer) => App.Mailbox.Post(answer);
 
     private static long Stamp() => App.Host.Now.ToUnixTimeMilliseconds();
+
+    private void TellRepair(Recovery recovery, string title, string icon, RepairTexts texts)
+    {
+        if (texts.For(recovery) is { } text)
+        {
+            Later(() => Screens.Note.Say(title, text, icon));
+        }
+    }
 
     private void SignIn()
     {

@@ -8,6 +8,11 @@ public sealed class LocalProfile
 {
     public const string PlayerId = "local";
 
+    private const string SignsInAtOnceName = "signsInAtOnce";
+    private const string UnlockedName = "unlocked";
+    private const string BestScoresName = "bestScores";
+    private const string KnownStampsName = "knownStamps";
+
     private readonly string path;
 
     private LocalProfile(string path, Stored stored)
@@ -32,20 +37,20 @@ public sealed class LocalProfile
 
     private Stored Content { get; }
 
-    /// <summary>The profile kept in the folder, or a new one. A damaged file gives way to its last good copy.</summary>
-    public static LocalProfile Open(string folder)
+    /// <summary>
+    /// The profile kept in the folder, or a new one. A damaged file gives way to its last good copy, or to what could be
+    /// read of it; <paramref name="recovery"/> says which, so that the player can be told.
+    /// </summary>
+    public static LocalProfile Open(string folder, out Recovery recovery)
     {
         var path = Path.Combine(folder, "profile.json");
-        Stored? stored = null;
-        try
+        var profile = new LocalProfile(path, ServiceFile.Read(path, Parse, out recovery) ?? new Stored());
+        if (recovery == Recovery.Repaired)
         {
-            stored = AtomicFile.Read(path, Parse, out _);
-        }
-        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
-        {
+            profile.Write();
         }
 
-        return new LocalProfile(path, stored ?? new Stored());
+        return profile;
     }
 
     public void SetSignsInAtOnce(bool signsIn)
@@ -93,43 +98,29 @@ public sealed class LocalProfile
         Write();
     }
 
-    private static Stored? Parse(string text)
+    private static Salvaged<Stored>? Parse(string text) => StoredJson.Parse(text, JsonValueKind.Object, (json, root) => new Stored
     {
-        try
-        {
-            return JsonSerializer.Deserialize<Stored>(text);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+        SignsInAtOnce = json.Bool(root, SignsInAtOnceName, true),
+        Unlocked = json.Numbers(root, UnlockedName),
+        BestScores = json.Numbers(root, BestScoresName),
+        KnownStamps = json.Numbers(root, KnownStampsName),
+    });
 
     // The profile lives on in memory when the disk refuses it, and the next change tries again.
-    private void Write()
-    {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicFile.Write(path, JsonSerializer.Serialize(Content));
-        }
-        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
-        {
-        }
-    }
+    private void Write() => ServiceFile.Write(path, JsonSerializer.Serialize(Content));
 
     private sealed class Stored
     {
-        [JsonPropertyName("signsInAtOnce")]
+        [JsonPropertyName(SignsInAtOnceName)]
         public bool SignsInAtOnce { get; set; } = true;
 
-        [JsonPropertyName("unlocked")]
+        [JsonPropertyName(UnlockedName)]
         public Dictionary<string, long> Unlocked { get; set; } = [];
 
-        [JsonPropertyName("bestScores")]
+        [JsonPropertyName(BestScoresName)]
         public Dictionary<string, long> BestScores { get; set; } = [];
 
-        [JsonPropertyName("knownStamps")]
+        [JsonPropertyName(KnownStampsName)]
         public Dictionary<string, long> KnownStamps { get; set; } = [];
     }
 }

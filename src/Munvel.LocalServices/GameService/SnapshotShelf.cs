@@ -9,35 +9,22 @@ public sealed class SnapshotShelf(string folder)
     public string PathOf(string name) => Path.Combine(folder, name + ".json");
 
     /// <summary>
-    /// The snapshot of that name, or null when there is none or it cannot be read. A damaged file is put aside and its
-    /// last good copy takes its place.
+    /// The snapshot of that name, or null when there is none that can be read. A damaged file is put aside, and its
+    /// last good copy, or what could be read of the two, takes its place; <paramref name="recovery"/> says which.
     /// </summary>
-    public Snapshot? Read(string name)
+    public Snapshot? Read(string name, out Recovery recovery)
     {
-        try
+        var snapshot = ServiceFile.Read(PathOf(name), text => Parse(text, name), out recovery);
+        if (snapshot is not null && recovery == Recovery.Repaired)
         {
-            return AtomicFile.Read(PathOf(name), text => Parse(text, name), out _);
+            Write(snapshot);
         }
-        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
-        {
-            return null;
-        }
+
+        return snapshot;
     }
 
     /// <summary>Whether the snapshot is stored whole. A failure leaves the file as it was.</summary>
-    public bool Write(Snapshot snapshot)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            AtomicFile.Write(PathOf(snapshot.Name), JsonSerializer.Serialize(snapshot));
-            return true;
-        }
-        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
-        {
-            return false;
-        }
-    }
+    public bool Write(Snapshot snapshot) => ServiceFile.Write(PathOf(snapshot.Name), JsonSerializer.Serialize(snapshot));
 
     public bool Delete(string name)
     {
@@ -52,17 +39,20 @@ public sealed class SnapshotShelf(string folder)
         }
     }
 
-    // A file that reads as a snapshot of another name, or without its record, is as good as damaged.
-    private static Snapshot? Parse(string text, string name)
+    // The file's name is the snapshot's, whatever the text says. Without its record a snapshot is no saved game at all.
+    private static Salvaged<Snapshot>? Parse(string text, string name)
     {
-        try
+        var read = StoredJson.Parse(text, JsonValueKind.Object, (json, root) =>
         {
-            return JsonSerializer.Deserialize<Snapshot>(text) is { Data: not null, Description: not null } snapshot
-                && snapshot.Name == name ? snapshot : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+            json.Text(root, nameof(Snapshot.Name), name);
+            return new Snapshot(
+                name, json.Text(root, nameof(Snapshot.Description), ""), json.Text(root, nameof(Snapshot.Data), ""),
+                json.Long(root, nameof(Snapshot.PlayedSeconds)))
+            {
+                Cover = json.Text(root, nameof(Snapshot.Cover), ""),
+                LastModified = json.Long(root, nameof(Snapshot.LastModified)),
+            };
+        });
+        return read is { Content.Data.Length: > 0 } ? read : null;
     }
 }

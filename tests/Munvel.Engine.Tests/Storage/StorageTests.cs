@@ -159,6 +159,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsReadInPartStaysInPlaceUntilItsMendedTextIsWritten()
+    {
+        // Each line that reads is kept; a line that does not marks the text as read in part.
+        static Salvaged<string>? Lines(string text) =>
+            new(string.Join(",", text.Split('\n').Where(line => line.StartsWith('+'))), !text.Contains('!'));
+
+        File.WriteAllText(MainFile, "+a\n!\n+b");
+        Assert.Equal("+a,+b", AtomicFile.Salvage<string>(MainFile, 1024, Lines, out var first));
+        Assert.Equal(Recovery.Repaired, first);
+        Assert.Single(Directory.GetFiles(folder, "*damaged-1*"));
+
+        // The mended text was never written back (a full disk, a kill): the next read finds the same again.
+        Assert.Equal("+a,+b", AtomicFile.Salvage<string>(MainFile, 1024, Lines, out var second));
+        Assert.Equal(Recovery.Repaired, second);
+    }
+
+    [Fact]
     public void AFolderServesOneGameAtATimeAndABadOneIsNamed()
     {
         string path = Path.Combine(folder, "new", "data");

@@ -29,10 +29,10 @@ public abstract class ServiceTest : IDisposable
     protected UserData User => Game.User;
 
     /// <summary>The message of the local services' notice, or null while none is up.</summary>
-    protected string? ServiceNotice => NoticeLine("message");
+    protected string? ServiceNotice => Game.ServiceNoticeLine("message");
 
     /// <summary>The line that the notice shows as it stands, such as a file name.</summary>
-    protected string? ServiceNoticeDetail => NoticeLine("detail");
+    protected string? ServiceNoticeDetail => Game.ServiceNoticeLine("detail");
 
     public void Dispose()
     {
@@ -49,11 +49,6 @@ public abstract class ServiceTest : IDisposable
         Game.Click(Game.Find<Button>(button => button.Name == key && button.IsActiveInScene));
         Game.Run(0.1);
     }
-
-    private string? NoticeLine(string name) =>
-        Game.Find<Panel>(panel => panel.Name == "service notice") is { IsActiveInScene: true } notice
-            ? notice.FindAll<Label>().First(label => label.Name == name && label.IsActiveInScene).Text
-            : null;
 
     protected void PressBack()
     {

@@ -34,6 +34,14 @@ public sealed class LocalServiceScreens : IScreenSet
         Shoot("service-share-saved", 0.5);
         game.Host.PressKey(Key.Escape);
 
+        // A list of bought packs of which nothing could be read, told of at the next launch.
+        var shop = Path.Combine(game.DataFolder, "shop.json");
+        File.WriteAllText(shop, "{");
+        File.WriteAllText(AtomicFile.CopyPath(shop), "{");
+        game.Relaunch();
+        Shoot("service-shop-repaired", 0.5);
+        game.Host.PressKey(Key.Escape);
+
         void Shoot(string name, double seconds)
         {
             game.Run(seconds);

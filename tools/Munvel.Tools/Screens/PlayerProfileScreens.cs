@@ -63,6 +63,28 @@ public sealed class PlayerProfileScreens : IScreenSet
         game.Click(popup.btn_save);
         game.Answer(yes: true);
         Shot(studio, game, "profile-conflict");
+        ShowRepairs(studio, game);
+    }
+
+    // The notes that tell of a damaged file: a profile of which nothing could be read, and a backup whose date could not.
+    private static void ShowRepairs(Studio studio, GameDriver game)
+    {
+        var profile = Path.Combine(game.DataFolder, "game service", "profile.json");
+        File.WriteAllText(profile, "");
+        File.WriteAllText(AtomicFile.CopyPath(profile), "");
+        game.Relaunch();
+        Shot(studio, game, "profile-repaired");
+        game.Host.PressKey(Key.Escape);
+
+        var slot = game.Platform.GameService.Shelf.PathOf(ZelkAOS_GooglePlay.SlotName);
+        File.WriteAllText(slot, """{"Name":"SaveSlot","Description":5,"Data":"{}"}""");
+        File.Delete(AtomicFile.CopyPath(slot));
+        game.Click(game.Find<TopUI>().btn_option);
+        game.Run(0.5);
+        game.Click(game.Find<PopupOption>().btn_cloud);
+        game.Run(0.5);
+        game.Click(game.Find<PopupCloudSave>().btn_list);
+        Shot(studio, game, "profile-backup-repaired");
     }
 
     private static void Shot(Studio studio, GameDriver game, string name)

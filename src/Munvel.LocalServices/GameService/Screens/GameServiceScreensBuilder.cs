@@ -122,10 +122,10 @@ public static class GameServiceScreensBuilder
         var board = Kit.Board(460, 330).With(
             Kit.Sprite("ui_header", 330, 64).At(0, 159),
             Kit.Outlined(24, 260, 40).As(out var title).At(0, 162),
-            ServiceScreens.Badge(new Sprite("icon_cloud"), 92).At(0, 78),
+            ServiceScreens.Badge(new Sprite("icon_cloud").As(out var icon), 92).At(0, 78),
             Kit.Text(20, 390, 110).As(out var text).At(0, -20),
             Kit.Button("btn_green", 200, 62, "Base_OK").As(out var ok).At(0, -118));
         var root = Sheet("note", board);
-        return Attach(parent, root, new NoteSheet(root, title, text, ok));
+        return Attach(parent, root, new NoteSheet(root, icon, title, text, ok));
     }
 }

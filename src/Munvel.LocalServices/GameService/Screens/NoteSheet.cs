@@ -3,20 +3,26 @@ namespace Munvel.LocalServices;
 /// <summary>A short word from the game service, closed with OK.</summary>
 public sealed class NoteSheet : Sheet
 {
-    private readonly Label title;
-    private readonly Label text;
+    private const string DefaultIcon = "icon_cloud";
 
-    public NoteSheet(Node root, Label title, Label text, Button ok) : base(root)
+    private readonly Sprite icon;
+    private readonly Label title;
+
+    public NoteSheet(Node root, Sprite icon, Label title, Label text, Button ok) : base(root)
     {
-        (this.title, this.text) = (title, text);
+        (this.icon, this.title, Text) = (icon, title, text);
         GameServiceScreens.OnClick(ok, Close);
     }
 
+    /// <summary>What the note says.</summary>
+    public Label Text { get; }
+
     /// <summary>Each of the two is a text key, or a text to show as it stands.</summary>
-    public void Say(string titleKey, string message)
+    public void Say(string titleKey, string message, string iconName = DefaultIcon)
     {
+        icon.SpriteName = iconName;
         Defines.LocalizeLabel(title, titleKey);
-        Defines.LocalizeLabel(text, message);
+        Defines.LocalizeLabel(Text, message);
         Open();
     }
 

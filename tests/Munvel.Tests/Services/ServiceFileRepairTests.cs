@@ -1,0 +1,182 @@
+using Munvel.LocalServices;
+
+namespace Munvel.Tests;
+
+/// <summary>
+/// Each file of the local services, damaged in the ways a disk or a hand can damage it, with its last good copy beside it
+/// or not. The game must keep what can be kept, tell the player once, and play on.
+/// </summary>
+public sealed class ServiceFileRepairTests : GameServiceTest
+{
+    private const string ProfileFile = "profile";
+    private const string ShopFile = "shop";
+    private const string BackupFile = "backup";
+
+    // Stand-ins in a case for what a table cannot hold.
+    private const string Folder = "<folder>";
+    private const string Huge = "<huge>";
+    private const string NoCopy = "<no copy>";
+    private const string Record = "RECORD";
+
+    private const string GoodProfile =
+        """{"signsInAtOnce":true,"unlocked":{"achievement_explorer":5},"bestScores":{"leaderboard_top_combo_streak":40},"knownStamps":{}}""";
+
+    private const string GoodShop = """["ruby_pack_1"]""";
+
+    private const string GoodBackup =
+        """{"Name":"SaveSlot","Description":"01/02/2025 8:00:00","Data":"RECORD","PlayedSeconds":60,"Cover":"","LastModified":0}""";
+
+    // Beyond anything the services write, so its length alone is damage.
+    private const int HugeLength = 17 << 20;
+
+    private const long RecordCoins = 777;
+    private const int RubiesOfFirstPack = 100;
+
+    private readonly string record;
+
+    public ServiceFileRepairTests() : base(user => user.coin = RecordCoins)
+    {
+        record = User.GetSaveData();
+        EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, 9_000L);
+    }
+
+    /// <summary>The file, what its text and its copy are, what of it is kept, and the text that tells of the repair.</summary>
+    public static TheoryData<string, string, string, string, string?> Cases => new()
+    {
+        { ProfileFile, """{"signsInAtOnce":true,"unlocked":{"achievement_ex""", GoodProfile, "achievement_explorer|40", "Local_Profile_Restored" },
+        { ProfileFile, "{}", "{}", "|", null },
+        { ProfileFile, """{"signsInAtOnce":null,"unlocked":null,"bestScores":null,"knownStamps":null}""", NoCopy, "|", null },
+        {
+            ProfileFile, """{"signsInAtOnce":"yes","unlocked":{"achievement_explorer":5,"achievement_monopoly":"today"},"bestScores":[40],"knownStamps":7}""",
+            NoCopy, "achievement_explorer|", "Local_Profile_Repaired"
+        },
+        { ProfileFile, """{"bestScores":{"leaderboard_top_combo_streak":1e400}}""", NoCopy, "|", "Local_Profile_Repaired" },
+        { ProfileFile, Folder, GoodProfile, "achievement_explorer|40", "Local_Profile_Restored" },
+        { ProfileFile, "", "", "|", "Local_Profile_Lost" },
+        { ProfileFile, Huge, NoCopy, "|", "Local_Profile_Lost" },
+        { ShopFile, """["ruby_pack_1""", GoodShop, "ruby_pack_1", "Local_Shop_Restored" },
+        { ShopFile, "{}", "{}", "", "Local_Shop_Lost" },
+        { ShopFile, """[null,"ruby_pack_1",null]""", NoCopy, "ruby_pack_1", null },
+        { ShopFile, """[7,"ruby_pack_1",{"id":"ruby_pack_2"}]""", NoCopy, "ruby_pack_1", "Local_Shop_Repaired" },
+        { ShopFile, Folder, NoCopy, "", "Local_Shop_Lost" },
+        { ShopFile, "", GoodShop, "ruby_pack_1", "Local_Shop_Restored" },
+        { ShopFile, Huge, GoodShop, "ruby_pack_1", "Local_Shop_Restored" },
+        { BackupFile, """{"Name":"SaveSlot","Descrip""", GoodBackup, "01/02/2025 8:00:00|60|record", "Local_Saves_Restored" },
+        { BackupFile, "{}", "{}", "none", "Local_Saves_Lost" },
+        {
+            BackupFile, """{"Name":null,"Description":null,"Data":"RECORD","PlayedSeconds":null,"Cover":null,"LastModified":null}""", NoCopy,
+            "|0|record", null
+        },
+        {
+            BackupFile, """{"Name":1,"Description":2,"Data":"RECORD","PlayedSeconds":"long","Cover":[],"LastModified":{}}""", NoCopy,
+            "|0|record", "Local_Saves_Repaired"
+        },
+        { BackupFile, """{"Name":"SaveSlot","Description":"x","Data":5}""", GoodBackup, "01/02/2025 8:00:00|60|record", "Local_Saves_Restored" },
+        { BackupFile, """{"Name":"SaveSlot","Data":null}""", NoCopy, "none", "Local_Saves_Lost" },
+        { BackupFile, """{"\ud800":1,"Data":"RECORD"}""", GoodBackup, "01/02/2025 8:00:00|60|record", "Local_Saves_Restored" },
+        { BackupFile, Folder, NoCopy, "none", "Local_Saves_Lost" },
+        { BackupFile, "", GoodBackup, "01/02/2025 8:00:00|60|record", "Local_Saves_Restored" },
+        { BackupFile, Huge, NoCopy, "none", "Local_Saves_Lost" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void ADamagedFileKeepsWhatItCanTellsThePlayerOnceAndTheGamePlaysOn(
+        string file, string text, string copy, string kept, string? told)
+    {
+        var path = PathOf(file);
+        Put(path, text);
+        Put(AtomicFile.CopyPath(path), copy);
+
+        Game.Relaunch();
+        Assert.Equal(kept, Kept(file));
+        Game.Run(0.2);
+        Assert.Equal(told is null ? null : App.Texts.Get(told), Told());
+        Assert.Equal(told is not null, Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, "*damaged*").Length > 0);
+        if (told is not null)
+        {
+            Game.Host.PressKey(Key.Escape);
+            Game.Run(0.2);
+        }
+
+        PlayOn(loads: kept.EndsWith("record", StringComparison.Ordinal), restores: kept.Contains("ruby_pack_1"));
+        Game.Relaunch();
+        Game.Run(0.2);
+        Assert.Null(Told());
+    }
+
+    private string PathOf(string file) => file switch
+    {
+        ProfileFile => Path.Combine(Game.DataFolder, "game service", "profile.json"),
+        ShopFile => Path.Combine(Game.DataFolder, "shop.json"),
+        _ => SlotPath,
+    };
+
+    private void Put(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.Delete(path);
+        switch (text)
+        {
+            case NoCopy:
+                break;
+            case Folder:
+                Directory.CreateDirectory(path);
+                break;
+            case Huge:
+                File.WriteAllText(path, "[" + new string(' ', HugeLength) + "]");
+                break;
+            default:
+                File.WriteAllText(path, text.Replace(Record, System.Text.Json.JsonEncodedText.Encode(record).Value));
+                break;
+        }
+    }
+
+    private string Kept(string file) => file switch
+    {
+        ProfileFile => string.Join(",", Service.Profile.Unlocked.Keys) + "|" + string.Join(",", Service.Profile.BestScores.Values),
+        ShopFile => string.Join(",", Game.Platform.OwnedProducts),
+        _ => Service.Stored(ZelkAOS_GooglePlay.SlotName) is { } snapshot
+            ? $"{snapshot.Description}|{snapshot.PlayedSeconds}|{(snapshot.Data == record ? "record" : snapshot.Data)}"
+            : "none",
+    };
+
+    /// <summary>What the game service's note or the shop's notice says, or null while neither is up.</summary>
+    private string? Told() => Screens.Note.IsOpen ? Screens.Note.Text.Text : Game.ServiceNoticeLine("message");
+
+    // A mission reaches the profile, the best scores are posted, the backup loads what it holds and saves anew, and a
+    // pack that was bought is collected.
+    private void PlayOn(bool loads, bool restores)
+    {
+        GameService.Report(ZelkCommon.ACHIEVEMENT_KIND.COIN_1000);
+        Click(Game.Find<TopUI>().btn_ranking);
+        Game.Host.PressKey(Key.Escape);
+        Assert.Contains("achievement_coin_collector", Service.Profile.Unlocked);
+        Assert.Equal(3, Service.Profile.BestScores.Count);
+
+        OpenBackup();
+        Confirm(Backup.btn_load);
+        if (loads)
+        {
+            Game.WaitForGame();
+            Assert.Equal(RecordCoins, User.coin);
+            OpenBackup();
+        }
+        else
+        {
+            Assert.Equal("Base_CloudSave_Fail", Game.Notice);
+            Game.Answer();
+        }
+
+        Confirm(Backup.btn_save);
+        Assert.Equal("Base_CloudSave_Complete", Game.Notice);
+        Game.Answer();
+
+        var rubies = User.ruby;
+        Game.Host.PressKey(Key.Escape);
+        Click(Game.Find<PopupOption>().btn_restore);
+        Game.Run(Settle);
+        Assert.Equal(restores ? rubies + RubiesOfFirstPack : rubies, User.ruby);
+        Assert.Equal(!restores, Game.ServiceNoticeLine("message") is not null);
+    }
+}
