@@ -43,7 +43,7 @@ public sealed class NetHostileTests : NetTest
         {
             "a redirect elsewhere" => Reply.Redirect($"{elsewhere.Address}/photo.png"),
             "an endless body" => new Reply(200, Chunk) { Endless = true },
-            "an endless body behind a huge length" => new Reply(200, Chunk) { Endless = true, DeclaredLength = long.MaxValue / 2 },
+            "an endless body behind a huge length" => new Reply(200, Chunk) { Endless = true, DeclaredLength = 1L << 30 },
             "a picture of 30,000 pixels a side" => new Reply(200, NetPictures.Huge.Value),
             "a picture as large as the game shows" => new Reply(200, NetPictures.Sweep(PhotoDecoder.LargestSide)),
             _ => new Reply(200, NetPhotoTests.Png(20)),
