@@ -151,7 +151,7 @@ public sealed class NetPhotoTests : NetTest
         Assert.Equal(id, App.Prefs.GetString("UniqueID"));
     }
 
-    private static byte[] Png(int width)
+    internal static byte[] Png(int width)
     {
         using var bitmap = new SKBitmap(width, 12);
         bitmap.Erase(SKColors.Goldenrod);

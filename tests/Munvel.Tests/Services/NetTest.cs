@@ -1,7 +1,4 @@
-using System.Collections.Concurrent;
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
+using System.Diagnostics;
 
 namespace Munvel.Tests;
 
@@ -20,6 +17,9 @@ public abstract class NetTest : EngineTest
         : base(Path.Combine(folder, "cache")) => Folder = folder;
 
     protected string Folder { get; }
+
+    /// <summary>The longest that one frame stepped by <see cref="StepUntil"/> took in real time.</summary>
+    protected TimeSpan LongestFrame { get; private set; }
 
     public override void Dispose()
     {
@@ -40,7 +40,9 @@ public abstract class NetTest : EngineTest
         while (!condition())
         {
             Assert.True(DateTime.UtcNow < deadline, "The network did not answer in time.");
+            var frame = Stopwatch.StartNew();
             Host.Step();
+            LongestFrame = frame.Elapsed > LongestFrame ? frame.Elapsed : LongestFrame;
             Thread.Sleep(RealWaitMilliseconds);
         }
     }
@@ -52,116 +54,6 @@ public abstract class NetTest : EngineTest
         {
             Host.Step(0);
             Thread.Sleep(RealWaitMilliseconds * 4);
-        }
-    }
-}
-
-/// <summary>An HTTP server on 127.0.0.1 that answers every request as the test says, and keeps what it was sent.</summary>
-public sealed class LocalServer : IDisposable
-{
-    private readonly HttpListener listener = new();
-    private readonly Func<Received, Reply> answer;
-    private readonly CancellationTokenSource closing = new();
-
-    public LocalServer(Func<Received, Reply> answer)
-    {
-        this.answer = answer;
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        Port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
-        listener.Start();
-        _ = Task.Run(Serve);
-    }
-
-    /// <summary>What the server does: answer with a status and a body, or keep silent.</summary>
-    public sealed record Reply(int Status, byte[] Body, bool Silent = false)
-    {
-        public static Reply Silence { get; } = new(0, [], Silent: true);
-
-        public static Reply Text(int status, string text) => new(status, Encoding.UTF8.GetBytes(text));
-    }
-
-    public sealed record Received(string Method, string Path, string? ContentType, long ContentLength, string Body);
-
-    public int Port { get; }
-
-    public string Address => $"http://127.0.0.1:{Port}";
-
-    public ConcurrentQueue<Received> Requests { get; } = [];
-
-    public void Dispose()
-    {
-        closing.Cancel();
-        listener.Close();
-    }
-
-    private async Task Serve()
-    {
-        while (!closing.IsCancellationRequested)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync();
-            }
-            catch (Exception error) when (error is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-
-            using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
-            var request = context.Request;
-            var received = new Received(
-                request.HttpMethod, request.RawUrl ?? "", request.ContentType, request.ContentLength64, await reader.ReadToEndAsync());
-            Requests.Enqueue(received);
-            var reply = answer(received);
-            if (reply.Silent)
-            {
-                continue;
-            }
-
-            context.Response.StatusCode = reply.Status;
-            await context.Response.OutputStream.WriteAsync(reply.Body);
-            context.Response.Close();
-        }
-    }
-}
-
-/// <summary>A server on 127.0.0.1 that answers whatever it is asked with bytes that are not HTTP at all.</summary>
-public sealed class RubbishServer : IDisposable
-{
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-
-    public RubbishServer()
-    {
-        listener.Start();
-        _ = Task.Run(Serve);
-    }
-
-    public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
-
-    public int Visits { get; private set; }
-
-    public void Dispose() => listener.Stop();
-
-    private async Task Serve()
-    {
-        while (true)
-        {
-            try
-            {
-                using var client = await listener.AcceptTcpClientAsync();
-                Visits++;
-                var stream = client.GetStream();
-                _ = await stream.ReadAsync(new byte[1024]);
-                await stream.WriteAsync("\u0001\u0002 NOT HTTP \uFFFD\r\n\r\n"u8.ToArray());
-            }
-            catch (Exception error) when (error is SocketException or ObjectDisposedException or IOException)
-            {
-                return;
-            }
         }
     }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Munvel.Core;
 
 // Downloads: one address after another, each kept in the folder when it is a picture, none waited for longer than allowed.
@@ -80,20 +78,58 @@ public sealed partial class PhotoManager
         {
             if (run == downloads && !IsDestroyed)
             {
-                www = null;
-                Downloaded(url, answer);
-                ContinueDownload();
+                Downloaded(run, GetName(url), answer);
             }
         });
     }
 
-    private void Downloaded(string url, WebAnswer answer)
+    /// <summary>
+    /// Decodes and keeps a downloaded picture in the background, so that no frame waits for it; the download's time limit
+    /// runs on meanwhile.
+    /// </summary>
+    private void Downloaded(int run, string name, WebAnswer answer)
     {
-        using var image = answer.IsSuccess ? SKImage.FromEncodedData(answer.Body) : null;
-        if (image is { Width: > NarrowestKept })
+        if (!answer.IsSuccess || NewFile(name) is not { } file)
         {
-            SaveWWWToLocal(GetName(url), image);
+            Stored(run, name, kept: false);
+            return;
         }
+
+        var mailbox = App.Mailbox;
+        _ = Task.Run(() =>
+        {
+            var kept = false;
+            try
+            {
+                kept = Keep(file, answer.Body);
+            }
+            finally
+            {
+                mailbox.Post(() => Stored(run, name, kept));
+            }
+        });
+    }
+
+    private static bool Keep(string file, byte[] body)
+    {
+        using var image = PhotoDecoder.Decode(body);
+        return image is { Width: > NarrowestKept } && Write(file, image);
+    }
+
+    private void Stored(int run, string name, bool kept)
+    {
+        if (run != downloads || IsDestroyed)
+        {
+            return;
+        }
+
+        www = null;
+        if (kept && !localList.Contains(name))
+        {
+            localList.Add(name);
+        }
+
+        ContinueDownload();
     }
 
     private void Drop()

@@ -7,20 +7,9 @@ public sealed partial class PhotoManager
 {
     public void SaveWWWToLocal(string name, SKImage photo)
     {
-        if (name.Length == 0 || localList.Contains(name) || PhotoNames.FileIn(GetPath(), name) is not { } file || File.Exists(file))
+        if (NewFile(name) is { } file && Write(file, photo))
         {
-            return;
-        }
-
-        try
-        {
-            using var png = photo.Encode(SKEncodedImageFormat.Png, 100);
-            AtomicFile.Replace(file, png.AsSpan());
             localList.Add(name);
-        }
-        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
-        {
-            // A picture that cannot be kept is fetched again when it is next asked for.
         }
     }
 
@@ -77,12 +66,38 @@ public sealed partial class PhotoManager
             return false;
         }
 
-        if (SKImage.FromEncodedData(File.ReadAllBytes(file)) is not { } image)
+        if (PhotoDecoder.Decode(File.ReadAllBytes(file)) is not { } image)
         {
             return false;
         }
 
         photoDB[filename] = new Picture(image);
         return true;
+    }
+
+    /// <summary>The file that a picture of this name would be kept in, or null when it is kept already or cannot be.</summary>
+    private string? NewFile(string name) =>
+        name.Length == 0 || localList.Contains(name) || PhotoNames.FileIn(GetPath(), name) is not { } file || File.Exists(file)
+            ? null
+            : file;
+
+    /// <summary>Writes the picture as a PNG; false when it is not kept, and is then fetched again when next asked for.</summary>
+    private static bool Write(string file, SKImage photo)
+    {
+        using var png = photo.Encode(SKEncodedImageFormat.Png, 100);
+        if (png is null)
+        {
+            return false;
+        }
+
+        try
+        {
+            AtomicFile.Replace(file, png.AsSpan());
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
+        {
+            return false;
+        }
     }
 }

@@ -26,7 +26,7 @@ public sealed class ZelkDAU : Component
         if (Web.Address(host, $"/cwidget/{id}/ffffff000000.png") is { } address)
         {
             // Nobody waits for the answer, so a counter that never answers must not hold a connection for ever.
-            Web.Get(address, static _ => { }).CancelAfter(Patience);
+            Web.Touch(address, Patience);
         }
     }
 
