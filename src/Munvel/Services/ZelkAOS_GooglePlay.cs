@@ -48,7 +48,7 @@ public sealed partial class ZelkAOS_GooglePlay : Component
     /// <summary>Signs in, and then runs <paramref name="action"/>, which waits in place of any earlier one.</summary>
     public void Login(Action? action)
     {
-        EventManager.Broadcast(LoadingUI.EVENT.SHOW);
+        LoadingUI.Signals.Show.Send();
         if (action is not null)
         {
             ZelkCommon.LoginAction = action;
@@ -173,7 +173,7 @@ public sealed partial class ZelkAOS_GooglePlay : Component
 
     private void SendConnect()
     {
-        EventManager.Broadcast(LoadingUI.EVENT.HIDE);
+        LoadingUI.Signals.Hide.Send();
         var action = ZelkCommon.LoginAction;
         ZelkCommon.LoginAction = null;
         action?.Invoke();
@@ -184,7 +184,7 @@ public sealed partial class ZelkAOS_GooglePlay : Component
     // A refusal leaves the request waiting; the next request takes its place.
     private void OnConnectionResult(bool isConnected)
     {
-        EventManager.Broadcast(LoadingUI.EVENT.HIDE);
+        LoadingUI.Signals.Hide.Send();
         if (!isConnected)
         {
             User.userID = "";
@@ -192,7 +192,7 @@ public sealed partial class ZelkAOS_GooglePlay : Component
         }
     }
 
-    private void OnDisconnected() => EventManager.Broadcast(LoadingUI.EVENT.HIDE);
+    private void OnDisconnected() => LoadingUI.Signals.Hide.Send();
 
     /// <summary>The service's names of the three leaderboards.</summary>
     public static class Leaderboards

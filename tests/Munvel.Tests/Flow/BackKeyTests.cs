@@ -81,13 +81,13 @@ public sealed class BackKeyTests : IDisposable
     {
         var album = Open(GameManager.POPUP_LIST.ALBUM);
         Dialog.Open(NoticePopup.TYPE.Confirm, "waiting");
-        EventManager.Broadcast(LoadingUI.EVENT.SHOW);
+        LoadingUI.Signals.Show.Send();
 
         Back();
 
         Assert.True(album.isActive);
         Assert.Equal("waiting", game.Notice);
-        EventManager.Broadcast(LoadingUI.EVENT.HIDE);
+        LoadingUI.Signals.Hide.Send();
     }
 
     private APopup Open(GameManager.POPUP_LIST id)
