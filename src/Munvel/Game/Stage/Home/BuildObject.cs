@@ -80,7 +80,7 @@ public sealed class BuildObject : Component
 
     protected override void Start()
     {
-        EventManager.AddListener(GlobalOption.Event.Localize, OnLocalize);
+        GlobalOption.Signals.Localize.Listen(OnLocalize);
         go_coin.SetActive(false);
         btn_build.Clicked = ClickItem;
     }

@@ -70,7 +70,7 @@ public sealed class PopupCloudSave : APopup
 
         EventManager.AddListener(ZelkAOS_GooglePlay.EVENT.SaveGameResult, UpdateLastDate);
         EventManager.AddListener(ZelkIOS_GameCenter.EVENT.SaveGameResult, UpdateLastDate);
-        EventManager.AddListener(GlobalOption.Event.Localize, ShowLastDate);
+        GlobalOption.Signals.Localize.Listen(ShowLastDate);
         UpdateLastDate(true, UserData.Instance.lastUpdate ?? "");
         if (App.Host.Platform == Platform.IPhone)
         {

@@ -31,7 +31,7 @@ public sealed partial class PopupLotto : VisitorPopup
         Init();
     }
 
-    protected override void Start() => EventManager.AddListener(GlobalOption.Event.Localize, OnLocalize);
+    protected override void Start() => GlobalOption.Signals.Localize.Listen(OnLocalize);
 
     protected override void OnEnable()
     {
