@@ -86,8 +86,8 @@ public sealed partial class TargetController : Component
         EventManager.AddListener(BuildListController.EVENT.SELL, RemoveBuild);
         EventManager.AddListener(Buff.EVENT.BUFF_ON, OnBuff);
         EventManager.AddListener(Buff.EVENT.BUFF_OFF, RemoveBuff);
-        EventManager.AddListener(GameTarget.EVENT.FINISH, OnMiss);
-        EventManager.AddListener(GameTarget.EVENT.DROP, RemoveTarget);
+        GameTarget.Signals.Finish.Listen(OnMiss);
+        GameTarget.Signals.Drop.Listen(RemoveTarget);
         EventManager.AddListener(FeverController.EVENT.CHANGE_STATUS, ChangeStatus);
         EventManager.AddListener(ItemEvent.EVENT.START, StartEvent);
         EventManager.AddListener(ItemEvent.EVENT.END, StopEvent);
