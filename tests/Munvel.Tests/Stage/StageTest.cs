@@ -6,7 +6,7 @@ public abstract class StageTest : IDisposable
     /// <summary>Long enough for any coin or ruby to land.</summary>
     protected const double FlightSeconds = 1.3;
 
-    protected StageTest() => EventManager.Broadcast(TargetController.EVENT.ITEM_MAKE, false);
+    protected StageTest() => TargetController.Signals.ItemMake.Send(false);
 
     protected GameDriver Game { get; } = GameDriver.Play();
 

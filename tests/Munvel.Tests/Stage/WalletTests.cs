@@ -9,7 +9,7 @@ public sealed class WalletTests : StageTest
     {
         var (coins, rubies) = (User.coinPower * 2 + 70 + 500, User.ruby + 25);
         Put(GameTarget.KIND.COIN, 0);
-        EventManager.Broadcast(TargetController.EVENT.TOUCH);
+        TargetController.Signals.Touch.Send();
         EventManager.Broadcast(GameCoin.EVENT.MAKE_COIN, Vector2.Zero, 70, GameCoin.KIND.BELT_JUMP);
         EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(Vector2.Zero), 500, 5, GameCoin.KIND.CENTER_COIN);
         EventManager.Broadcast(TopUI.EVENT.ADD_RUBY, 25);
@@ -32,7 +32,7 @@ public sealed class WalletTests : StageTest
     public void ACatchIsPaidThoughTheStageIsHiddenInTheSameFrame()
     {
         Put(GameTarget.KIND.COIN, 0);
-        EventManager.Broadcast(TargetController.EVENT.TOUCH);
+        TargetController.Signals.Touch.Send();
         EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
         Game.Run(FlightSeconds);
 

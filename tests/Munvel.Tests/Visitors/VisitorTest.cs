@@ -22,7 +22,7 @@ public abstract class VisitorTest : IDisposable
         EventManager.AddListener(GameManager.EVENT.ALBUM_NEW_GET, Earned);
 
         // The belt keeps running but brings nothing, so that every coin in a test comes from its visitor.
-        EventManager.Broadcast(TargetController.EVENT.ITEM_MAKE, false);
+        TargetController.Signals.ItemMake.Send(false);
 
         // Nor does the scheduler send its own visitors in, unless a test asks it to.
         Scheduler.coolTime = NoVisitorSoon;

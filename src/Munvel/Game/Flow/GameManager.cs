@@ -88,7 +88,7 @@ public sealed partial class GameManager : Component
     {
         if (isPress)
         {
-            EventManager.Broadcast(TargetController.EVENT.TOUCH);
+            TargetController.Signals.Touch.Send();
         }
     }
 
@@ -151,7 +151,7 @@ public sealed partial class GameManager : Component
         yield return Wait.Frame;
         CheckRebirth();
         EventManager.Broadcast(EventController.EVENT.START);
-        EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, true);
+        TargetController.Signals.BeltMove.Send(true);
         SyncServerTime(Defines.GetTimeNow());
     }
 
@@ -180,7 +180,7 @@ public sealed partial class GameManager : Component
         App.Prefs.Delete(nameof(UserData.PREFS.RESUME_REWARD));
         status = STATUS.STOP;
         SetWall(true);
-        EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, false);
+        TargetController.Signals.BeltMove.Send(false);
         rebirth.Finish = FinishRebirth;
         rebirth.Node.SetActive(true);
     }

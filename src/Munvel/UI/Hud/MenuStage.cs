@@ -14,7 +14,7 @@ public sealed class MenuStage : Component
     private void StartBattle(int fieldID)
     {
         GameManager.status = GameManager.STATUS.BATTLE;
-        EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, false);
+        TargetController.Signals.BeltMove.Send(false);
         EventManager.Broadcast(GameManager.EVENT.BOSS, fieldID);
     }
 }

@@ -14,6 +14,16 @@ public sealed partial class TargetController : Component
 
     public enum EVENT { TOUCH, BELT_SHOW, BELT_MOVE, ITEM_MAKE, CHANGE_FIELD, ITEM_CLEAR_ALL }
 
+    public static class Signals
+    {
+        public static readonly Signal Touch = new(EVENT.TOUCH);
+        public static readonly Signal<bool> BeltShow = new(EVENT.BELT_SHOW);
+        public static readonly Signal<bool> BeltMove = new(EVENT.BELT_MOVE);
+        public static readonly Signal<bool> ItemMake = new(EVENT.ITEM_MAKE);
+        public static readonly Signal<int> ChangeField = new(EVENT.CHANGE_FIELD);
+        public static readonly Signal ItemClearAll = new(EVENT.ITEM_CLEAR_ALL);
+    }
+
     /// <summary>How a target leaves the belt: caught, spoilt by a tap that caught nothing, or carried to the end.</summary>
     public enum CATCH_KIND { SUCCESS, FAIL, MISS }
 
@@ -81,7 +91,7 @@ public sealed partial class TargetController : Component
 
     private void Listen()
     {
-        EventManager.AddListener(EVENT.TOUCH, touchTarget);
+        Signals.Touch.Listen(touchTarget);
         EventManager.AddListener(BuildListController.EVENT.BUY, UpdateBuild);
         EventManager.AddListener(BuildListController.EVENT.SELL, RemoveBuild);
         EventManager.AddListener(Buff.EVENT.BUFF_ON, OnBuff);
@@ -91,13 +101,13 @@ public sealed partial class TargetController : Component
         EventManager.AddListener(FeverController.EVENT.CHANGE_STATUS, ChangeStatus);
         EventManager.AddListener(ItemEvent.EVENT.START, StartEvent);
         EventManager.AddListener(ItemEvent.EVENT.END, StopEvent);
-        EventManager.AddListener(EVENT.CHANGE_FIELD, ChangeField);
+        Signals.ChangeField.Listen(ChangeField);
         EventManager.AddListener(CharController.EVENT.DRESS, ChangeCostume);
         EventManager.AddListener(CharController.EVENT.UNDRESS, ChangeCostume);
-        EventManager.AddListener(EVENT.BELT_MOVE, SetMoveBelt);
-        EventManager.AddListener(EVENT.ITEM_MAKE, SetMakeItem);
-        EventManager.AddListener(EVENT.ITEM_CLEAR_ALL, ClearAll);
-        EventManager.AddListener(EVENT.BELT_SHOW, ShowBelt);
+        Signals.BeltMove.Listen(SetMoveBelt);
+        Signals.ItemMake.Listen(SetMakeItem);
+        Signals.ItemClearAll.Listen(ClearAll);
+        Signals.BeltShow.Listen(ShowBelt);
     }
 
     private void UpdateBuild(Build bought) => ApplyBuildings();

@@ -32,7 +32,7 @@ public sealed class FieldListController(ListView view) : ListController<ListItem
         Refresh();
         EventManager.Broadcast(GameManager.EVENT.WALL, true);
         EventManager.Broadcast(FieldController.EVENT.CHANGE_FIELD, field.ID);
-        EventManager.Broadcast(TargetController.EVENT.CHANGE_FIELD, field.ID);
+        TargetController.Signals.ChangeField.Send(field.ID);
     }
 
     private void OnMoveFinish() => EventManager.Broadcast(GameManager.EVENT.WALL, false);

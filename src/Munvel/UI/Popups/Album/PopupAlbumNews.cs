@@ -78,13 +78,13 @@ public sealed partial class PopupAlbumNews : APopup
         if (isRunning)
         {
             // A rebirth that began behind the page has stopped the belt for good.
-            EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, GameManager.status == GameManager.STATUS.NORMAL);
+            TargetController.Signals.BeltMove.Send(GameManager.status == GameManager.STATUS.NORMAL);
             EventController.Hold(this, false);
         }
         else
         {
             EventController.Hold(this, true);
-            EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, false);
+            TargetController.Signals.BeltMove.Send(false);
         }
     }
 

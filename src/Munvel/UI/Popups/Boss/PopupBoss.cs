@@ -20,7 +20,7 @@ public sealed class PopupBoss : APopup
 
     private void EndBattle(bool victory)
     {
-        EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, true);
+        TargetController.Signals.BeltMove.Send(true);
         bossManager.Node.SetActive(false);
         if (victory)
         {
