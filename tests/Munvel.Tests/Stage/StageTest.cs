@@ -21,7 +21,7 @@ public abstract class StageTest : IDisposable
     }
 
     protected static void StartBuff(Buff.KIND kind, int power, float seconds) =>
-        EventManager.Broadcast(Buff.EVENT.BUFF_ON, kind, new Skill { ID = (int)kind, power = power, skilltime = seconds });
+        Buff.Signals.BuffOn.Send(kind, new Skill { ID = (int)kind, power = power, skilltime = seconds });
 
     protected GameTarget Put(GameTarget.KIND kind, float x)
     {

@@ -121,7 +121,7 @@ public sealed class VisitTests : VisitorTest
         }
         else
         {
-            EventManager.Broadcast(Buff.EVENT.BUFF_ON, Buff.KIND.POLICE, new Skill { ID = (int)Buff.KIND.POLICE, skilltime = 60 });
+            Buff.Signals.BuffOn.Send(Buff.KIND.POLICE, new Skill { ID = (int)Buff.KIND.POLICE, skilltime = 60 });
         }
 
         Bring<ItemEventThief>(KIND.THIEF);

@@ -57,7 +57,7 @@ public static class BusiestScene
 
         foreach (var kind in Enum.GetValues<Buff.KIND>())
         {
-            EventManager.Broadcast(Buff.EVENT.BUFF_ON, kind, new Skill { ID = (int)kind, power = 60, skilltime = LongBuffSeconds });
+            Buff.Signals.BuffOn.Send(kind, new Skill { ID = (int)kind, power = 60, skilltime = LongBuffSeconds });
         }
 
         EventManager.Broadcast(ItemEvent.EVENT.START, ItemEvent.KIND.BUS);

@@ -12,7 +12,7 @@ public sealed class StageScreens : IScreenSet
         EventManager.Broadcast(PopupAlbumNews.EVENT.ALBUM_IN);
         foreach (var kind in Enum.GetValues<Buff.KIND>())
         {
-            EventManager.Broadcast(Buff.EVENT.BUFF_ON, kind, new Skill { ID = (int)kind, power = 60, skilltime = 30 });
+            Buff.Signals.BuffOn.Send(kind, new Skill { ID = (int)kind, power = 60, skilltime = 30 });
         }
 
         game.Run(4.4);

@@ -94,8 +94,8 @@ public sealed partial class TargetController : Component
         Signals.Touch.Listen(touchTarget);
         EventManager.AddListener(BuildListController.EVENT.BUY, UpdateBuild);
         EventManager.AddListener(BuildListController.EVENT.SELL, RemoveBuild);
-        EventManager.AddListener(Buff.EVENT.BUFF_ON, OnBuff);
-        EventManager.AddListener(Buff.EVENT.BUFF_OFF, RemoveBuff);
+        Buff.Signals.BuffOn.Listen(OnBuff);
+        Buff.Signals.BuffOff.Listen(RemoveBuff);
         GameTarget.Signals.Finish.Listen(OnMiss);
         GameTarget.Signals.Drop.Listen(RemoveTarget);
         EventManager.AddListener(FeverController.EVENT.CHANGE_STATUS, ChangeStatus);

@@ -138,7 +138,7 @@ public sealed partial class ListItemSkill(RowFrame frame) : ListItem(frame)
         }
 
         data.remainTime = Player.equipCostumeID is NinjaCostume or KingCostume ? data.cooltime / 2 : data.cooltime;
-        EventManager.Broadcast(Buff.EVENT.BUFF_ON, (Buff.KIND)data.ID, buff);
+        Buff.Signals.BuffOn.Send((Buff.KIND)data.ID, buff);
     }
 
     private void OnAnyLevelUp(Skill risen) => Refresh();

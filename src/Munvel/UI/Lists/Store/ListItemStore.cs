@@ -71,7 +71,7 @@ public sealed class ListItemStore(RowFrame frame) : ListItem(frame)
     };
 
     private static void StartBuff(Buff.KIND kind, int seconds) =>
-        EventManager.Broadcast(Buff.EVENT.BUFF_ON, kind, new Skill { ID = (int)kind, skilltime = seconds });
+        Buff.Signals.BuffOn.Send(kind, new Skill { ID = (int)kind, skilltime = seconds });
 
     private static void GrantBoost(StoreBase item)
     {
