@@ -40,7 +40,7 @@ public sealed class AlbumTests : VisitorTest
                 // All ten come out at once: the fifth and the tenth each earn a page, shown one after the other.
                 for (var cat = 0; cat < CatController.MaxCat; cat++)
                 {
-                    EventManager.Broadcast(CatController.EVENT.MAKE, 1);
+                    CatController.Signals.Make.Send(1);
                 }
 
                 Assert.Equal(CAT5, Game.Find<PopupAlbumNews>().baseData?.kind);

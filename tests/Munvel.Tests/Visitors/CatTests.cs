@@ -67,5 +67,5 @@ public sealed class CatTests : VisitorTest
         Assert.Empty(CatsOut);
     }
 
-    private void Catch(int power) => EventManager.Broadcast(CatController.EVENT.MAKE, power);
+    private void Catch(int power) => CatController.Signals.Make.Send(power);
 }

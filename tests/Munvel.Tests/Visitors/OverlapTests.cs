@@ -82,7 +82,7 @@ public sealed class OverlapTests : VisitorTest
     {
         for (var cat = 0; cat < 4; cat++)
         {
-            EventManager.Broadcast(CatController.EVENT.MAKE, 1);
+            CatController.Signals.Make.Send(1);
         }
 
         for (var i = 0; i < 99; i++)

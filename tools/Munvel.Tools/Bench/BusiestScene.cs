@@ -38,7 +38,7 @@ public static class BusiestScene
         Find<EventController>().coolTime = float.MaxValue;
         for (var i = 0; i < CatController.MaxCat; i++)
         {
-            EventManager.Broadcast(CatController.EVENT.MAKE, 1);
+            CatController.Signals.Make.Send(1);
         }
 
         // A page that does come is closed, as a player would.
@@ -79,7 +79,7 @@ public static class BusiestScene
     /// </summary>
     public static void Keep()
     {
-        EventManager.Broadcast(CatController.EVENT.MAKE, 1);
+        CatController.Signals.Make.Send(1);
         if (FeverController.status == FeverController.STATUS.NORMAL)
         {
             EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, FullGauge);

@@ -36,7 +36,7 @@ public sealed class VisitorScreens : IScreenSet
     {
         for (var i = 0; i < CatController.MaxCat; i++)
         {
-            EventManager.Broadcast(CatController.EVENT.MAKE, 1);
+            CatController.Signals.Make.Send(1);
         }
 
         // The fifth and the tenth cat each bring a page.

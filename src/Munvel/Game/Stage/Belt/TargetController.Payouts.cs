@@ -31,7 +31,7 @@ public sealed partial class TargetController
                 return;
             case (GameTarget.KIND.CAT, _):
                 ReportIfEarned(User.statistics.TotalCat, ZelkCommon.ACHIEVEMENT_KIND.EVENT_CAT_10);
-                EventManager.Broadcast(CatController.EVENT.MAKE, User.coinPower);
+                CatController.Signals.Make.Send(User.coinPower);
                 break;
             case (GameTarget.KIND.RUBY, _):
                 EventManager.Broadcast(GameRuby.EVENT.MAKE, position, 1, GameRuby.KIND.BELT_JUMP);

@@ -11,9 +11,14 @@ public sealed class CatController : Component
 
     public enum EVENT { MAKE }
 
+    public static class Signals
+    {
+        public static readonly Signal<int> Make = new(EVENT.MAKE);
+    }
+
     public required PoolManager pool { get; init; }
 
-    protected override void Start() => EventManager.AddListener(EVENT.MAKE, MakeCat);
+    protected override void Start() => Signals.Make.Listen(MakeCat);
 
     private void MakeCat(int power)
     {
