@@ -48,7 +48,7 @@ public sealed class AlbumTests : VisitorTest
             case "combos":
                 for (var catch_ = 0; catch_ < 1000; catch_++)
                 {
-                    EventManager.Broadcast(ComboController.EVENT.COMBO_SUCCESS);
+                    ComboController.Signals.ComboSuccess.Send();
                 }
 
                 // So long a streak also fills the fever gauge, which holds the stage for a while.

@@ -192,7 +192,7 @@ public sealed class MissionTests : VisitorTest
     {
         for (var i = 0; i < catches; i++)
         {
-            EventManager.Broadcast(ComboController.EVENT.COMBO_SUCCESS);
+            ComboController.Signals.ComboSuccess.Send();
         }
     }
 

@@ -43,7 +43,7 @@ public sealed class OverlapTests : VisitorTest
         TapWhenOffered(rich);
         for (var i = 0; i < 99; i++)
         {
-            EventManager.Broadcast(ComboController.EVENT.COMBO_SUCCESS);
+            ComboController.Signals.ComboSuccess.Send();
         }
 
         // The hundredth catch of the streak earns a page, which stops the game while the rich man waits.
@@ -87,7 +87,7 @@ public sealed class OverlapTests : VisitorTest
 
         for (var i = 0; i < 99; i++)
         {
-            EventManager.Broadcast(ComboController.EVENT.COMBO_SUCCESS);
+            ComboController.Signals.ComboSuccess.Send();
         }
 
         // The fifth cat, caught as the hundredth of the streak.

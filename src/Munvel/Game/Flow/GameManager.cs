@@ -126,7 +126,7 @@ public sealed partial class GameManager : Component
         EventManager.AddListener(EVENT.REVIEW, GameReview);
         EventManager.AddListener(ListItemSkill.EVENT.LEVEL_UP, CheckAchievementLevel);
         EventManager.AddListener(ListItemAlly.EVENT.HIRE, CheckAchievementHire);
-        EventManager.AddListener(ComboController.EVENT.COMBO_COUNT, CheckAchievementCombo);
+        ComboController.Signals.ComboCount.Listen(CheckAchievementCombo);
         EventManager.AddListener(BuildListController.EVENT.BUY, CheckAchievementBuild);
         EventManager.AddListener(CostumeListController.EVENT.BUY, CheckAchievementCostume);
         EventManager.AddListener(FieldListController.EVENT.UNLOCK, CheckAchievementBattle);

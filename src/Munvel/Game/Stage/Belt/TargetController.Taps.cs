@@ -53,7 +53,7 @@ public sealed partial class TargetController
     private void OnSuccess(GameTarget target)
     {
         var position = target.Node.WorldPosition;
-        EventManager.Broadcast(ComboController.EVENT.COMBO_SUCCESS);
+        ComboController.Signals.ComboSuccess.Send();
         EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, feverPower);
         OnRewardTarget(target, CATCH_KIND.SUCCESS);
         CountCatch(target.kind);
@@ -82,7 +82,7 @@ public sealed partial class TargetController
 
     private void OnFail(GameTarget target)
     {
-        EventManager.Broadcast(ComboController.EVENT.COMBO_FAIL);
+        ComboController.Signals.ComboFail.Send();
         EventManager.Broadcast(FeverController.EVENT.GAUGE_DOWN, FeverPenalty);
         OnRewardTarget(target, CATCH_KIND.FAIL);
     }

@@ -88,7 +88,7 @@ public sealed class ItemEventRich : ItemEventVehicle
         var spawn = new RandomPos(btn_coinPos.WorldPosition, ScatterAcross, ScatterUp);
         EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, spawn, UserData.Instance.coinPower, CoinsPerPress, GameCoin.KIND.BELT_JUMP);
         Defines.PlaySFX("Hit_09");
-        EventManager.Broadcast(ComboController.EVENT.COMBO_SUCCESS);
+        ComboController.Signals.ComboSuccess.Send();
     }
 
     private void GoOut()
