@@ -58,7 +58,7 @@ public sealed class BeltTests : StageTest
     public void AFullGaugeSpeedsTheBeltAndDarkensTheFieldForTenSeconds()
     {
         var backdrop = Game.Find<FieldController>().tex_field;
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, 95f);
+        FeverController.Signals.GaugeUp.Send(95f);
         Put(KIND.COIN, 0);
         Tap();
         Game.Run(9.7);
@@ -76,7 +76,7 @@ public sealed class BeltTests : StageTest
     public void AFeverLastsUntilTheGaugeHasDrained(int costume, int fails, double seconds)
     {
         User.equipCostumeID = costume;
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, 100f);
+        FeverController.Signals.GaugeUp.Send(100f);
         Game.Run(1);
         for (var i = 0; i < fails; i++)
         {

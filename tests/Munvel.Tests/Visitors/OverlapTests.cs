@@ -26,7 +26,7 @@ public sealed class OverlapTests : VisitorTest
     {
         var bus = Bring<ItemEventBus>(KIND.BUS);
         TapWhenOffered(bus);
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, 100f);
+        FeverController.Signals.GaugeUp.Send(100f);
         Game.Run(0.2);
         Assert.Equal(FeverController.STATUS.FEVER, FeverController.status);
 

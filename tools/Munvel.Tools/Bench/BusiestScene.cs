@@ -82,7 +82,7 @@ public static class BusiestScene
         CatController.Signals.Make.Send(1);
         if (FeverController.status == FeverController.STATUS.NORMAL)
         {
-            EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, FullGauge);
+            FeverController.Signals.GaugeUp.Send(FullGauge);
         }
 
         if (Math.Floor(Time.RealNow / SaveSeconds) != Math.Floor((Time.RealNow - Time.RealDelta) / SaveSeconds))

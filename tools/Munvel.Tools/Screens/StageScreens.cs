@@ -18,7 +18,7 @@ public sealed class StageScreens : IScreenSet
         game.Run(4.4);
         studio.Shot("stage-buffs");
 
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, 100f);
+        FeverController.Signals.GaugeUp.Send(100f);
         EventManager.Broadcast(ItemEvent.EVENT.START, ItemEvent.KIND.BUS);
         EventManager.Broadcast(TopUI.EVENT.ADD_RUBY, 50);
         game.Run(1);

@@ -69,7 +69,7 @@ public sealed partial class TargetController
         var remark = Defines.Format(Defines.CSVFormat(Defines.CSV.Talk_Event), speaker, BombRemark);
         EventManager.Broadcast(CharController.EVENT.TALK, (CharAlly.KIND)speaker, remark);
         EventManager.Broadcast(FieldController.EVENT.SCREEN_SHAKE);
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_DOWN, FeverPenalty);
+        FeverController.Signals.GaugeDown.Send(FeverPenalty);
 
         targetList
             .FindAll(other => other != bomb && Vector2.Distance(other.Node.Position, bomb.Node.Position) < BlastRadius)

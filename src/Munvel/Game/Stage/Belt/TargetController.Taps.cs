@@ -54,7 +54,7 @@ public sealed partial class TargetController
     {
         var position = target.Node.WorldPosition;
         ComboController.Signals.ComboSuccess.Send();
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, feverPower);
+        FeverController.Signals.GaugeUp.Send(feverPower);
         OnRewardTarget(target, CATCH_KIND.SUCCESS);
         CountCatch(target.kind);
         if (!target.kind.IsHarmful())
@@ -83,7 +83,7 @@ public sealed partial class TargetController
     private void OnFail(GameTarget target)
     {
         ComboController.Signals.ComboFail.Send();
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_DOWN, FeverPenalty);
+        FeverController.Signals.GaugeDown.Send(FeverPenalty);
         OnRewardTarget(target, CATCH_KIND.FAIL);
     }
 

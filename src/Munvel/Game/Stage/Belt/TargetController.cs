@@ -98,7 +98,7 @@ public sealed partial class TargetController : Component
         Buff.Signals.BuffOff.Listen(RemoveBuff);
         GameTarget.Signals.Finish.Listen(OnMiss);
         GameTarget.Signals.Drop.Listen(RemoveTarget);
-        EventManager.AddListener(FeverController.EVENT.CHANGE_STATUS, ChangeStatus);
+        FeverController.Signals.ChangeStatus.Listen(ChangeStatus);
         EventManager.AddListener(ItemEvent.EVENT.START, StartEvent);
         EventManager.AddListener(ItemEvent.EVENT.END, StopEvent);
         Signals.ChangeField.Listen(ChangeField);
