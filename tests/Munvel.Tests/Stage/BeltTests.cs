@@ -126,7 +126,7 @@ public sealed class BeltTests : StageTest
     [Fact]
     public void AFieldChangeEndsEvenInTheHomeView()
     {
-        EventManager.Broadcast(FieldController.EVENT.CHANGE_FIELD, 2);
+        FieldController.Signals.ChangeField.Send(2);
         EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
         Assert.Equal(FieldController.STATUS.CHANGE, FieldController.status);
 

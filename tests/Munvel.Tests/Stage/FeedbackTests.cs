@@ -64,13 +64,13 @@ public sealed class FeedbackTests : StageTest
         var field = Game.Find<FieldController>().tex_field;
         var light = field.Color;
 
-        EventManager.Broadcast(FieldController.EVENT.CHANGE_EFFECT, FieldController.EFFECT.DARK);
-        EventManager.Broadcast(FieldController.EVENT.CHANGE_EFFECT, FieldController.EFFECT.DARK);
-        EventManager.Broadcast(FieldController.EVENT.CHANGE_EFFECT, FieldController.EFFECT.NORMAL);
+        FieldController.Signals.ChangeEffect.Send(FieldController.EFFECT.DARK);
+        FieldController.Signals.ChangeEffect.Send(FieldController.EFFECT.DARK);
+        FieldController.Signals.ChangeEffect.Send(FieldController.EFFECT.NORMAL);
         Game.Run(1);
         Assert.NotEqual(light, field.Color);
 
-        EventManager.Broadcast(FieldController.EVENT.CHANGE_EFFECT, FieldController.EFFECT.NORMAL);
+        FieldController.Signals.ChangeEffect.Send(FieldController.EFFECT.NORMAL);
         Game.Run(1);
         Assert.Equal(light, field.Color);
     }

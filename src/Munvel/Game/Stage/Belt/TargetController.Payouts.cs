@@ -68,7 +68,7 @@ public sealed partial class TargetController
         var speaker = Rng.Pick(User.allyList.FindAll(ally => ally.GetLive()))?.ID ?? (int)CharAlly.KIND.HERO;
         var remark = Defines.Format(Defines.CSVFormat(Defines.CSV.Talk_Event), speaker, BombRemark);
         EventManager.Broadcast(CharController.EVENT.TALK, (CharAlly.KIND)speaker, remark);
-        EventManager.Broadcast(FieldController.EVENT.SCREEN_SHAKE);
+        FieldController.Signals.ScreenShake.Send();
         FeverController.Signals.GaugeDown.Send(FeverPenalty);
 
         targetList

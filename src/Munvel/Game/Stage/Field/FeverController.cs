@@ -75,8 +75,8 @@ public sealed class FeverController : Component
     {
         spr_fever.SetActive(on);
         status = on ? STATUS.FEVER : STATUS.NORMAL;
-        EventManager.Broadcast(
-            FieldController.EVENT.CHANGE_EFFECT, on ? FieldController.EFFECT.DARK : FieldController.EFFECT.NORMAL);
+        FieldController.Signals.ChangeEffect.Send(
+            on ? FieldController.EFFECT.DARK : FieldController.EFFECT.NORMAL);
         Signals.ChangeStatus.Send(status);
     }
 }

@@ -42,6 +42,6 @@ public abstract class ItemEvent : Component
         EffectManager.Instance.Play(name, Defines.GetOffset(btn_item.WorldPosition, 0, height), btn_item);
 
     /// <summary>The field counts these requests, so each darkening needs exactly one brightening.</summary>
-    protected static void DarkenField(bool isDark) => EventManager.Broadcast(
-        FieldController.EVENT.CHANGE_EFFECT, isDark ? FieldController.EFFECT.DARK : FieldController.EFFECT.NORMAL);
+    protected static void DarkenField(bool isDark) => FieldController.Signals.ChangeEffect.Send(
+        isDark ? FieldController.EFFECT.DARK : FieldController.EFFECT.NORMAL);
 }

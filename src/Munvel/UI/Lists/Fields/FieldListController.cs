@@ -16,7 +16,7 @@ public sealed class FieldListController(ListView view) : ListController<ListItem
         EventManager.AddListener(EVENT.UNLOCK, OnUnLock);
         EventManager.AddListener(ListItemField.EVENT.MOVE, OnMove);
         EventManager.AddListener(ListItemField.EVENT.TICKET_BUY, OnBuy);
-        EventManager.AddListener(FieldController.EVENT.FADE_IN, OnMoveFinish);
+        FieldController.Signals.FadeIn.Listen(OnMoveFinish);
     }
 
     private ListItemField? RowOf(int ID) => itemList.Find(row => row.baseData?.ID == ID);
@@ -31,7 +31,7 @@ public sealed class FieldListController(ListView view) : ListController<ListItem
         itemList.ForEach(row => row.data?.isHere = row == destination);
         Refresh();
         EventManager.Broadcast(GameManager.EVENT.WALL, true);
-        EventManager.Broadcast(FieldController.EVENT.CHANGE_FIELD, field.ID);
+        FieldController.Signals.ChangeField.Send(field.ID);
         TargetController.Signals.ChangeField.Send(field.ID);
     }
 

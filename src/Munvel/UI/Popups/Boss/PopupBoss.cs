@@ -25,7 +25,7 @@ public sealed class PopupBoss : APopup
         if (victory)
         {
             EventManager.Broadcast(FieldListController.EVENT.UNLOCK, mapID);
-            EventManager.Broadcast(FieldController.EVENT.CHANGE_FIELD, mapID);
+            FieldController.Signals.ChangeField.Send(mapID);
         }
         else
         {
