@@ -33,7 +33,7 @@ public sealed class EveryTextTests
     {
         foreach (var key in App.Texts.Keys(Localization.FallbackLanguage).Where(key => key.StartsWith("Talk_", StringComparison.Ordinal)))
         {
-            EventManager.Broadcast(CharController.EVENT.TALK, CharAlly.KIND.HERO, key);
+            CharController.Signals.Talk.Send(CharAlly.KIND.HERO, key);
             look(key);
         }
     }

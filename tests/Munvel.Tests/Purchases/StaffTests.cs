@@ -29,7 +29,7 @@ public sealed class StaffTests : PurchaseTest
         Assert.False(row.btn_levelup.IsTouchable);
 
         // Only staff member 1 works, so the poison has no one else to fall on.
-        EventManager.Broadcast(CharController.EVENT.POISON_RANDOM);
+        CharController.Signals.PoisonRandom.Send();
         Assert.Equal((true, 2 * 60f, State.POISON), (ally.isPoison, ally.poisonTime, row.State));
         Press(row.btn_levelup);
         Answer("Game_TryMedicine");

@@ -44,7 +44,7 @@ public sealed class PurchaseScreens : IScreenSet
                 Enumerable.Range(1, 8).Select(id => new Build { ID = id, level = id + 2, remainTime = id % 2 * 300 }));
         });
         ShowTabs(studio, game, "mid");
-        EventManager.Broadcast(CharController.EVENT.TALK, (CharAlly.KIND)3, "Talk_Ally3_Event2");
+        CharController.Signals.Talk.Send((CharAlly.KIND)3, "Talk_Ally3_Event2");
         Shot(studio, game, "buy-stage-troubles", after: 0.5);
     }
 

@@ -47,8 +47,8 @@ public sealed class VisitorScreens : IScreenSet
         }
 
         game.Run(2);
-        EventManager.Broadcast(CharController.EVENT.TALK, CharAlly.KIND.HERO, "Game_Intro_Text6");
-        EventManager.Broadcast(CharController.EVENT.TALK, CharAlly.KIND.ALLY9, TalkBox.HireKey(9));
+        CharController.Signals.Talk.Send(CharAlly.KIND.HERO, "Game_Intro_Text6");
+        CharController.Signals.Talk.Send(CharAlly.KIND.ALLY9, TalkBox.HireKey(9));
         game.Run(0.5);
         studio.Shot("stage-crowd-and-cats");
         game.Run(30);

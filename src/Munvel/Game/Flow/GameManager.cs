@@ -138,7 +138,7 @@ public sealed partial class GameManager : Component
         isGameStart = true;
         if (!User.isIntro)
         {
-            EventManager.Broadcast(CharController.EVENT.TALK, CharAlly.KIND.HERO, nameof(Defines.CSV.Game_Intro_Text6));
+            CharController.Signals.Talk.Send(CharAlly.KIND.HERO, nameof(Defines.CSV.Game_Intro_Text6));
             User.isIntro = true;
             OnSaveGame();
         }

@@ -57,7 +57,7 @@ public sealed partial class TargetController
     {
         User.statistics.TotalPoison++;
         PlayEffect(EffectManager.NAME.PFX_Hit_Paint_C, position);
-        EventManager.Broadcast(CharController.EVENT.POISON_RANDOM);
+        CharController.Signals.PoisonRandom.Send();
     }
 
     private void OnBomb(GameTarget bomb)
@@ -67,7 +67,7 @@ public sealed partial class TargetController
 
         var speaker = Rng.Pick(User.allyList.FindAll(ally => ally.GetLive()))?.ID ?? (int)CharAlly.KIND.HERO;
         var remark = Defines.Format(Defines.CSVFormat(Defines.CSV.Talk_Event), speaker, BombRemark);
-        EventManager.Broadcast(CharController.EVENT.TALK, (CharAlly.KIND)speaker, remark);
+        CharController.Signals.Talk.Send((CharAlly.KIND)speaker, remark);
         FieldController.Signals.ScreenShake.Send();
         FeverController.Signals.GaugeDown.Send(FeverPenalty);
 

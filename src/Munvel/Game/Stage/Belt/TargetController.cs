@@ -102,8 +102,8 @@ public sealed partial class TargetController : Component
         EventManager.AddListener(ItemEvent.EVENT.START, StartEvent);
         EventManager.AddListener(ItemEvent.EVENT.END, StopEvent);
         Signals.ChangeField.Listen(ChangeField);
-        EventManager.AddListener(CharController.EVENT.DRESS, ChangeCostume);
-        EventManager.AddListener(CharController.EVENT.UNDRESS, ChangeCostume);
+        CharController.Signals.Dress.Listen(ChangeCostume);
+        CharController.Signals.Undress.Listen(ChangeCostume);
         Signals.BeltMove.Listen(SetMoveBelt);
         Signals.ItemMake.Listen(SetMakeItem);
         Signals.ItemClearAll.Listen(ClearAll);

@@ -81,13 +81,13 @@ public sealed class CostumeListController(ListView view) : ListController<ListIt
             EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.COSTUME10);
         }
 
-        EventManager.Broadcast(CharController.EVENT.DRESS);
+        CharController.Signals.Dress.Send();
     }
 
     private void OnUnDress(ListItemCostume row)
     {
         Wear(null);
-        EventManager.Broadcast(CharController.EVENT.UNDRESS);
+        CharController.Signals.Undress.Send();
     }
 
     private void Wear(ListItemCostume? worn)

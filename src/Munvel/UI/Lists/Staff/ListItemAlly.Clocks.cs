@@ -48,7 +48,7 @@ public sealed partial class ListItemAlly
 
     private void GetCoin(Ally ally)
     {
-        EventManager.Broadcast(CharController.EVENT.GET_COIN, ally.ID);
+        CharController.Signals.GetCoin.Send(ally.ID);
         SetNextTime();
         tween_coin.Play();
         StartRoutine(IE_GetCoin(ally));

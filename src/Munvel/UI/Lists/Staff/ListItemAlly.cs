@@ -138,7 +138,7 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
         UpdateData(ally, ally.GetData(ally.level + 1));
         if (isHire)
         {
-            EventManager.Broadcast(CharController.EVENT.HIRE, (CharAlly.KIND)ally.ID, true);
+            CharController.Signals.Hire.Send((CharAlly.KIND)ally.ID, true);
             EventManager.Broadcast(EVENT.HIRE);
         }
         else
@@ -173,7 +173,7 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
     {
         ally.isPoison = false;
         Refresh();
-        EventManager.Broadcast(CharController.EVENT.POISON, ally.ID, false);
+        CharController.Signals.Poison.Send(ally.ID, false);
     }
 
     private void BuySpace(Ally ally)
@@ -184,7 +184,7 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
             EventManager.Broadcast(GameCoin.EVENT.ADD, -price);
             ally.isSpace = false;
             SetData(ally);
-            EventManager.Broadcast(CharController.EVENT.SPACE, ally.ID, false);
+            CharController.Signals.Space.Send(ally.ID, false);
         }
     }
 
@@ -192,6 +192,6 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
     {
         ally.isSleep = false;
         Refresh();
-        EventManager.Broadcast(CharController.EVENT.SLEEP, ally.ID, false);
+        CharController.Signals.Sleep.Send(ally.ID, false);
     }
 }
