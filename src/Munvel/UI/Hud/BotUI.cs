@@ -89,7 +89,7 @@ public sealed partial class BotUI : Component
         EventManager.AddListener(EVENT.TAB_SHOW_ALL, SetTabAll);
         EventManager.AddListener(ListItemSkill.EVENT.LEVEL_UP, CheckTutorial);
         EventManager.AddListener(TopUI.EVENT.UPDATE_CONTRACT, CheckBuildNotice);
-        EventManager.AddListener(BuildObject.EVENT.GET_REWARD, CheckBuildNotice);
+        BuildObject.Signals.GetReward.Listen(CheckBuildNotice);
         EventManager.AddListener(CoinController.EVENT.UPDATE_COIN, CheckNotices);
         foreach (var (menu, level) in RevealLevels)
         {

@@ -12,6 +12,11 @@ public sealed class BuildObject : Component
         GET_REWARD,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal GetReward = new(EVENT.GET_REWARD);
+    }
+
     public int ID { get; set; }
 
     public BuildBase? baseData { get; private set; }
@@ -125,7 +130,7 @@ public sealed class BuildObject : Component
 
         var coins = Saturate.Product(baseData.coinPower, data.level);
         var marker = go_coin.WorldPosition;
-        EventManager.Broadcast(EVENT.GET_REWARD);
+        Signals.GetReward.Send();
         EventManager.Broadcast(CoinCounter.EVENT.SHOW, Defines.GetOffset(marker, 0, YieldLabelRise), coins);
         EffectManager.Instance.Play(EffectManager.NAME.M_2D_PickItem_01, marker, go_coin);
         EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(marker), coins, CoinsPerYield, GameCoin.KIND.BELT_JUMP);
