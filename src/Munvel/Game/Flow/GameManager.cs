@@ -150,7 +150,7 @@ public sealed partial class GameManager : Component
     {
         yield return Wait.Frame;
         CheckRebirth();
-        EventManager.Broadcast(EventController.EVENT.START);
+        EventController.Signals.Start.Send();
         TargetController.Signals.BeltMove.Send(true);
         SyncServerTime(Defines.GetTimeNow());
     }
