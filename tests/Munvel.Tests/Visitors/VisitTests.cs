@@ -155,7 +155,7 @@ public sealed class VisitTests : VisitorTest
     public void AShipWithNobodyToTakeLeavesAtOnce()
     {
         User.allyList.ForEach(ally => ally.isLive = false);
-        EventManager.Broadcast(ItemEvent.EVENT.MAKE, KIND.SPACE_SHIP);
+        ItemEvent.Signals.Make.Send(KIND.SPACE_SHIP);
         Assert.Equal(EventController.STATUS.NORMAL, EventController.status);
 
         Assert.Equal(StartingCoins, User.coin);

@@ -68,7 +68,7 @@ public abstract class VisitorTest : IDisposable
     /// <summary>Sends a visitor in, as the scheduler does when it draws that kind.</summary>
     protected T Bring<T>(ItemEvent.KIND kind) where T : ItemEvent
     {
-        EventManager.Broadcast(ItemEvent.EVENT.MAKE, kind);
+        ItemEvent.Signals.Make.Send(kind);
         Game.Run(HeadlessHost.FrameSeconds);
         return Game.FindAll<T>().Single(visitor => visitor.Node.IsActive);
     }

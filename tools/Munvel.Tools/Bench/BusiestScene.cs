@@ -60,7 +60,7 @@ public static class BusiestScene
             Buff.Signals.BuffOn.Send(kind, new Skill { ID = (int)kind, power = 60, skilltime = LongBuffSeconds });
         }
 
-        EventManager.Broadcast(ItemEvent.EVENT.START, ItemEvent.KIND.BUS);
+        ItemEvent.Signals.Start.Send(ItemEvent.KIND.BUS);
         var bar = Find<BotUI>();
         bar.SetTab(BotUI.TAB_LIST.ALLY, true);
         game.Run(0.1);

@@ -19,7 +19,7 @@ public sealed class StageScreens : IScreenSet
         studio.Shot("stage-buffs");
 
         FeverController.Signals.GaugeUp.Send(100f);
-        EventManager.Broadcast(ItemEvent.EVENT.START, ItemEvent.KIND.BUS);
+        ItemEvent.Signals.Start.Send(ItemEvent.KIND.BUS);
         EventManager.Broadcast(TopUI.EVENT.ADD_RUBY, 50);
         game.Run(1);
         studio.Shot("stage-fever");

@@ -57,7 +57,7 @@ public sealed class VisitorScreens : IScreenSet
     /// <summary>Shows a visitor waiting to be tapped, and what its tap brings.</summary>
     private static void ShowVisit(Studio studio, GameDriver game, ItemEvent.KIND kind)
     {
-        EventManager.Broadcast(ItemEvent.EVENT.MAKE, kind);
+        ItemEvent.Signals.Make.Send(kind);
         game.Run(kind switch { ItemEvent.KIND.SPACE_SHIP => 2.5, ItemEvent.KIND.THIEF => 2, _ => 1.8 });
         var name = kind.ToString().ToLowerInvariant();
         studio.Shot($"visitor-{name}");

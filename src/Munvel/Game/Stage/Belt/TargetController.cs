@@ -99,8 +99,8 @@ public sealed partial class TargetController : Component
         GameTarget.Signals.Finish.Listen(OnMiss);
         GameTarget.Signals.Drop.Listen(RemoveTarget);
         FeverController.Signals.ChangeStatus.Listen(ChangeStatus);
-        EventManager.AddListener(ItemEvent.EVENT.START, StartEvent);
-        EventManager.AddListener(ItemEvent.EVENT.END, StopEvent);
+        ItemEvent.Signals.Start.Listen(StartEvent);
+        ItemEvent.Signals.End.Listen(StopEvent);
         Signals.ChangeField.Listen(ChangeField);
         CharController.Signals.Dress.Listen(ChangeCostume);
         CharController.Signals.Undress.Listen(ChangeCostume);

@@ -50,9 +50,9 @@ public sealed partial class EventController : Component
 
     protected override void Start()
     {
-        EventManager.AddListener(ItemEvent.EVENT.REMOVE, RemoveItem);
-        EventManager.AddListener(ItemEvent.EVENT.CATCH, CatchItem);
-        EventManager.AddListener(ItemEvent.EVENT.MAKE, MakeItem);
+        ItemEvent.Signals.Remove.Listen(RemoveItem);
+        ItemEvent.Signals.Catch.Listen(CatchItem);
+        ItemEvent.Signals.Make.Listen(MakeItem);
         Signals.Start.Listen(StartEvent);
         pool.Initialize();
     }
