@@ -95,7 +95,7 @@ public sealed class WalletTests : StageTest
     {
         List<string> sounds = [];
         App.Sound.Played += sounds.Add;
-        EventManager.AddListener(CoinController.EVENT.UPDATE_COIN, CountUpdate);
+        CoinController.Signals.UpdateCoin.Listen(CountUpdate);
 
         EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(Vector2.Zero), 500, 5, GameCoin.KIND.CENTER_COIN);
         EventManager.Broadcast(GameCoin.EVENT.ADD, 0);

@@ -130,7 +130,7 @@ public sealed partial class GameManager : Component
         EventManager.AddListener(BuildListController.EVENT.BUY, CheckAchievementBuild);
         EventManager.AddListener(CostumeListController.EVENT.BUY, CheckAchievementCostume);
         EventManager.AddListener(FieldListController.EVENT.UNLOCK, CheckAchievementBattle);
-        EventManager.AddListener(CoinController.EVENT.UPDATE_COIN, CheckAchievementCoin);
+        CoinController.Signals.UpdateCoin.Listen(CheckAchievementCoin);
     }
 
     private void GameStart()

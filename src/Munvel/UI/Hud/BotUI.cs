@@ -90,7 +90,7 @@ public sealed partial class BotUI : Component
         EventManager.AddListener(ListItemSkill.EVENT.LEVEL_UP, CheckTutorial);
         EventManager.AddListener(TopUI.EVENT.UPDATE_CONTRACT, CheckBuildNotice);
         BuildObject.Signals.GetReward.Listen(CheckBuildNotice);
-        EventManager.AddListener(CoinController.EVENT.UPDATE_COIN, CheckNotices);
+        CoinController.Signals.UpdateCoin.Listen(CheckNotices);
         foreach (var (menu, level) in RevealLevels)
         {
             this[menu].notice.SetActive(false);

@@ -15,6 +15,11 @@ public sealed partial class CoinController : Component
 
     public enum EVENT { UPDATE_COIN }
 
+    public static class Signals
+    {
+        public static readonly Signal UpdateCoin = new(EVENT.UPDATE_COIN);
+    }
+
     public required NumberLongUI n_coin { get; init; }
 
     public required Label lb_cps { get; init; }
@@ -68,7 +73,7 @@ public sealed partial class CoinController : Component
             PlayCoinSound();
         }
 
-        EventManager.Broadcast(EVENT.UPDATE_COIN);
+        Signals.UpdateCoin.Send();
     }
 
     private void CheckHistory()

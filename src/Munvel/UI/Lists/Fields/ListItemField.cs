@@ -92,7 +92,7 @@ public sealed class ListItemField(RowFrame frame) : ListItem(frame)
     protected override void Awake()
     {
         base.Awake();
-        EventManager.AddListener(CoinController.EVENT.UPDATE_COIN, CheckButton);
+        CoinController.Signals.UpdateCoin.Listen(CheckButton);
         lb_name.Key = "Name_Map_Lock";
         btn_action.Clicked = ClickAction;
     }
