@@ -23,7 +23,7 @@ public sealed class LargeNumberTests : IDisposable
     [Fact]
     public void AWinShowsItsExactAmount()
     {
-        EventManager.Broadcast(CoinCounter.EVENT.SHOW, Vector2.Zero, 123_456_789);
+        CoinCounter.Signals.Show.Send(Vector2.Zero, 123_456_789);
         game.Run(0.1);
 
         Assert.Contains(game.FindAll<CoinCounterItem>(), item => item.Node.IsActiveInScene && item.n_Count.label!.Text == "+123,456,789");

@@ -85,7 +85,7 @@ public sealed partial class TopUI
     {
         var start = pos_StartRuby.WorldPosition;
         EffectManager.Instance.Play(EffectManager.NAME.M_2D_Charge_01, start, goRuby);
-        EventManager.Broadcast(CoinCounter.EVENT.SHOW, start, rubies);
+        CoinCounter.Signals.Show.Send(start, rubies);
         MakeRuby(start, rubies, GameRuby.KIND.TOP_RUBY);
         for (var i = 0; i < escort; i++)
         {

@@ -26,7 +26,7 @@ public sealed class CoinPayout : Component
         yield return Wait.Frame;
 
         var value = pending.Take(claim);
-        EventManager.Broadcast(CoinCounter.EVENT.SHOW, Defines.GetOffset(from, 0, LabelRise), value);
+        CoinCounter.Signals.Show.Send(Defines.GetOffset(from, 0, LabelRise), value);
         EventManager.Broadcast(GameCoin.EVENT.MAKE_COIN, from, value, GameCoin.KIND.BELT_JUMP);
 
         var count = Math.Clamp(multiplier, 1, MostCoins);

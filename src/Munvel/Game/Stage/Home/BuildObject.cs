@@ -131,7 +131,7 @@ public sealed class BuildObject : Component
         var coins = Saturate.Product(baseData.coinPower, data.level);
         var marker = go_coin.WorldPosition;
         Signals.GetReward.Send();
-        EventManager.Broadcast(CoinCounter.EVENT.SHOW, Defines.GetOffset(marker, 0, YieldLabelRise), coins);
+        CoinCounter.Signals.Show.Send(Defines.GetOffset(marker, 0, YieldLabelRise), coins);
         EffectManager.Instance.Play(EffectManager.NAME.M_2D_PickItem_01, marker, go_coin);
         EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(marker), coins, CoinsPerYield, GameCoin.KIND.BELT_JUMP);
     }

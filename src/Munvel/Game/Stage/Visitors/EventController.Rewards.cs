@@ -31,7 +31,7 @@ public sealed partial class EventController
 
     private static void PayCoins(Vector2 place, int amount)
     {
-        EventManager.Broadcast(CoinCounter.EVENT.SHOW, place, amount);
+        CoinCounter.Signals.Show.Send(place, amount);
         EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(place), amount, CoinsInBurst, GameCoin.KIND.BELT_JUMP);
     }
 

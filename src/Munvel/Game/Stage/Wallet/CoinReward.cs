@@ -54,7 +54,7 @@ public sealed class CoinReward : Component
         var taps = Math.Clamp(App.Prefs.GetInt(AwayKey), 0, MostSecondsPaid) / SecondsPerTap;
         App.Prefs.Delete(AwayKey);
         var payout = Saturate.Product(UserData.Instance.coinPower, taps);
-        EventManager.Broadcast(CoinCounter.EVENT.SHOW, Defines.GetOffset(button.WorldPosition, LabelShift, 0), payout);
+        CoinCounter.Signals.Show.Send(Defines.GetOffset(button.WorldPosition, LabelShift, 0), payout);
         StartRoutine(Pour(payout));
     }
 

@@ -125,6 +125,6 @@ public sealed class ListItemStore(RowFrame frame) : ListItem(frame)
         EffectManager.Instance.Play(EffectManager.NAME.M_2D_PickItem_01, centre, icon);
         EventManager.Broadcast(
             GameCoin.EVENT.MAKE_COINS, new RandomPos(centre, spread, spread), coins, PackCoins, GameCoin.KIND.CENTER_COIN);
-        EventManager.Broadcast(CoinCounter.EVENT.SHOW, centre, coins);
+        CoinCounter.Signals.Show.Send(centre, coins);
     }
 }
