@@ -42,8 +42,8 @@ public sealed partial class TargetController
         if (caught.Count > 1)
         {
             var amount = Saturate.Product(User.coinPower, CaughtMultiplier(caught[0]));
-            EventManager.Broadcast(
-                DoubleCounter.EVENT.SHOW, Defines.GetOffset(spr_zone.WorldPosition, 0, DoubleLabelRise), amount);
+            DoubleCounter.Signals.Show.Send(
+                Defines.GetOffset(spr_zone.WorldPosition, 0, DoubleLabelRise), amount);
         }
 
         caught.ForEach(OnSuccess);
