@@ -56,7 +56,7 @@ public sealed class ShortfallTests : PurchaseTest
         Assert.False(Game.Find<BossManager>().isBattle);
     }
 
-    private static void StealCoin() => EventManager.Broadcast(GameCoin.EVENT.ADD, -1);
+    private static void StealCoin() => GameCoin.Signals.Add.Send(-1);
 
     private static void YesToTheQuestion(ShortfallTests test)
     {

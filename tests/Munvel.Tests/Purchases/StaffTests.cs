@@ -88,7 +88,7 @@ public sealed class StaffTests : PurchaseTest
         Assert.Equal((State.SPACE, 900f), (Staff(3).State, Record(3).poisonTime));
         Assert.False(Figure(3).Node.IsActive);
 
-        EventManager.Broadcast(GameCoin.EVENT.ADD, Staff(3).GetSpaceCost());
+        GameCoin.Signals.Add.Send(Staff(3).GetSpaceCost());
         Press(Staff(3).btn_levelup);
         Assert.Equal((State.POISON, 2), (Staff(3).State, Staff(3).GetPoisonCost()));
         Assert.Equal(PoisonTint, Figure(3).spr_char.Color);

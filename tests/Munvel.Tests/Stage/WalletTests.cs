@@ -10,8 +10,8 @@ public sealed class WalletTests : StageTest
         var (coins, rubies) = (User.coinPower * 2 + 70 + 500, User.ruby + 25);
         Put(GameTarget.KIND.COIN, 0);
         TargetController.Signals.Touch.Send();
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COIN, Vector2.Zero, 70, GameCoin.KIND.BELT_JUMP);
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(Vector2.Zero), 500, 5, GameCoin.KIND.CENTER_COIN);
+        GameCoin.Signals.MakeCoin.Send(Vector2.Zero, 70, GameCoin.KIND.BELT_JUMP);
+        GameCoin.Signals.MakeCoins.Send(new RandomPos(Vector2.Zero), 500, 5, GameCoin.KIND.CENTER_COIN);
         EventManager.Broadcast(TopUI.EVENT.ADD_RUBY, 25);
         Assert.Equal(0, User.coin);
 
@@ -56,8 +56,8 @@ public sealed class WalletTests : StageTest
     [InlineData(long.MaxValue, 1, "9,223,372,036,854,775,807")]
     public void TheBalanceStaysInRange(long first, long second, string shown)
     {
-        EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, first);
-        EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, second);
+        GameCoin.Signals.AddLong.Send(first);
+        GameCoin.Signals.AddLong.Send(second);
 
         Assert.Equal((shown, shown), (Defines.Amount(User.coin), Game.Find<CoinController>().n_coin.label!.Text));
         Assert.Equal(first, User.TotalCoin);
@@ -97,8 +97,8 @@ public sealed class WalletTests : StageTest
         App.Sound.Played += sounds.Add;
         CoinController.Signals.UpdateCoin.Listen(CountUpdate);
 
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(Vector2.Zero), 500, 5, GameCoin.KIND.CENTER_COIN);
-        EventManager.Broadcast(GameCoin.EVENT.ADD, 0);
+        GameCoin.Signals.MakeCoins.Send(new RandomPos(Vector2.Zero), 500, 5, GameCoin.KIND.CENTER_COIN);
+        GameCoin.Signals.Add.Send(0);
         Game.Run(FlightSeconds);
 
         Assert.Equal(500, User.coin);
@@ -110,9 +110,9 @@ public sealed class WalletTests : StageTest
         var rate = Game.Find<CoinController>().lb_cps;
         HashSet<string> shown = [];
         Game.Host.FrameEnded = () => shown.Add(rate.Text);
-        EventManager.Broadcast(GameCoin.EVENT.ADD, 100);
-        EventManager.Broadcast(GameCoin.EVENT.ADD, 200);
-        EventManager.Broadcast(GameCoin.EVENT.ADD, 300);
+        GameCoin.Signals.Add.Send(100);
+        GameCoin.Signals.Add.Send(200);
+        GameCoin.Signals.Add.Send(300);
         Game.Run(2.5);
         Assert.Equal(["(0/s)", "(600/s)"], shown.Order());
         Assert.Equal(600, User.statistics.CoinPerSec);

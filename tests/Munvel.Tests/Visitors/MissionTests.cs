@@ -26,7 +26,7 @@ public sealed class MissionTests : VisitorTest
     [Fact]
     public void AReachedMissionPaysItsRubiesOnceThroughItsButton()
     {
-        EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, 100_000_000L);
+        GameCoin.Signals.AddLong.Send(100_000_000L);
         Game.Run(0.5);
         var mission = Record(Mission.COIN_100000000);
         var row = OpenMissions().Single(each => each.data == mission);
@@ -73,7 +73,7 @@ public sealed class MissionTests : VisitorTest
         switch (mission)
         {
             case Mission.COIN_1000 or Mission.COIN_1000000 or Mission.COIN_100000000:
-                EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, CoinsFor(mission) - 1);
+                GameCoin.Signals.AddLong.Send(CoinsFor(mission) - 1);
                 break;
             case Mission.LEVEL_10 or Mission.LEVEL_100 or Mission.LEVEL_200:
                 LevelHeroTo(LevelFor(mission) - 1);
@@ -105,7 +105,7 @@ public sealed class MissionTests : VisitorTest
         switch (mission)
         {
             case Mission.COIN_1000 or Mission.COIN_1000000 or Mission.COIN_100000000:
-                EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, 1L);
+                GameCoin.Signals.AddLong.Send(1L);
                 break;
             case Mission.LEVEL_10 or Mission.LEVEL_100 or Mission.LEVEL_200:
                 LevelHeroTo(LevelFor(mission));

@@ -143,7 +143,7 @@ public sealed class VisitTests : VisitorTest
     {
         User.coin = balance;
         var takes = new List<int>();
-        EventManager.AddListener(GameCoin.EVENT.THIEF_COIN, (Vector2 _, int value, GameCoin.KIND _) => takes.Add(value));
+        GameCoin.Signals.ThiefCoin.Listen((Vector2 _, int value, GameCoin.KIND _) => takes.Add(value));
 
         Bring<ItemEventThief>(KIND.THIEF);
         Game.Host.RunUntil(() => takes.Count > 0, 5);

@@ -30,7 +30,7 @@ public sealed class ProgressScreens : IScreenSet
         }
 
         // The fight begins only when the ticket can be paid.
-        EventManager.Broadcast(GameCoin.EVENT.ADD, game.User.fieldBaseList.Single(field => field.ID == 2).priceValue);
+        GameCoin.Signals.Add.Send(game.User.fieldBaseList.Single(field => field.ID == 2).priceValue);
         EventManager.Broadcast(GameManager.EVENT.BOSS, 2);
         game.Run(0.5);
         game.Click(battle.btn_start);

@@ -27,13 +27,13 @@ public sealed class CoinPayout : Component
 
         var value = pending.Take(claim);
         CoinCounter.Signals.Show.Send(Defines.GetOffset(from, 0, LabelRise), value);
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COIN, from, value, GameCoin.KIND.BELT_JUMP);
+        GameCoin.Signals.MakeCoin.Send(from, value, GameCoin.KIND.BELT_JUMP);
 
         var count = Math.Clamp(multiplier, 1, MostCoins);
         for (var i = 1; i < count; i++)
         {
             yield return Wait.Seconds(SpraySeconds / count);
-            EventManager.Broadcast(GameCoin.EVENT.MAKE_COIN, from, 0, GameCoin.KIND.BELT_JUMP);
+            GameCoin.Signals.MakeCoin.Send(from, 0, GameCoin.KIND.BELT_JUMP);
         }
     }
 }

@@ -119,7 +119,7 @@ public sealed partial class BossManager : Component
         ShowPreparation(false);
         goHint.SetActive(true);
         Defines.PlaySFX("BuyCash");
-        EventManager.Broadcast(GameCoin.EVENT.ADD, -Price);
+        GameCoin.Signals.Add.Send(-Price);
         EventManager.Broadcast(GameManager.EVENT.MUSIC_PLAY, GameManager.SOUND_KIND.BATTLE);
     }
 
@@ -143,7 +143,7 @@ public sealed partial class BossManager : Component
         var spawn = new RandomPos(boss.WorldPosition, CoinSpreadX, CoinSpreadY);
         for (var i = 0; i < CoinsPerHit; i++)
         {
-            EventManager.Broadcast(GameCoin.EVENT.POPUP_COIN, spawn.GetPos(), 0, GameCoin.KIND.DROP);
+            GameCoin.Signals.PopupCoin.Send(spawn.GetPos(), 0, GameCoin.KIND.DROP);
         }
     }
 

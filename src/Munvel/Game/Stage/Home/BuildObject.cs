@@ -133,7 +133,7 @@ public sealed class BuildObject : Component
         Signals.GetReward.Send();
         CoinCounter.Signals.Show.Send(Defines.GetOffset(marker, 0, YieldLabelRise), coins);
         EffectManager.Instance.Play(EffectManager.NAME.M_2D_PickItem_01, marker, go_coin);
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(marker), coins, CoinsPerYield, GameCoin.KIND.BELT_JUMP);
+        GameCoin.Signals.MakeCoins.Send(new RandomPos(marker), coins, CoinsPerYield, GameCoin.KIND.BELT_JUMP);
     }
 
     private void PlayAnimation(string clip)

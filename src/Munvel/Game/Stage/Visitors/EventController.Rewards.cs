@@ -32,7 +32,7 @@ public sealed partial class EventController
     private static void PayCoins(Vector2 place, int amount)
     {
         CoinCounter.Signals.Show.Send(place, amount);
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(place), amount, CoinsInBurst, GameCoin.KIND.BELT_JUMP);
+        GameCoin.Signals.MakeCoins.Send(new RandomPos(place), amount, CoinsInBurst, GameCoin.KIND.BELT_JUMP);
     }
 
     private void Reward(ItemEvent visitor)

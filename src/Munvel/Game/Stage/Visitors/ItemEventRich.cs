@@ -86,7 +86,7 @@ public sealed class ItemEventRich : ItemEventVehicle
         shake?.Rewind();
         shake = btn_item.Tween().Shake(ShakeStrength, ShakeSeconds);
         var spawn = new RandomPos(btn_coinPos.WorldPosition, ScatterAcross, ScatterUp);
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, spawn, UserData.Instance.coinPower, CoinsPerPress, GameCoin.KIND.BELT_JUMP);
+        GameCoin.Signals.MakeCoins.Send(spawn, UserData.Instance.coinPower, CoinsPerPress, GameCoin.KIND.BELT_JUMP);
         Defines.PlaySFX("Hit_09");
         ComboController.Signals.ComboSuccess.Send();
     }

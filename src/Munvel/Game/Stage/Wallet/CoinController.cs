@@ -33,12 +33,12 @@ public sealed partial class CoinController : Component
         CheckHistory();
         n_coin.holdvalue = User.coin;
         n_coin.ChangeNumber(User.coin);
-        EventManager.AddListener(GameCoin.EVENT.ADD_LONG, AddCoinLong);
-        EventManager.AddListener(GameCoin.EVENT.ADD, AddCoin);
-        EventManager.AddListener(GameCoin.EVENT.POPUP_COIN, MakePopupCoin);
-        EventManager.AddListener(GameCoin.EVENT.MAKE_COIN, MakeCoin);
-        EventManager.AddListener(GameCoin.EVENT.THIEF_COIN, ThiefCoin);
-        EventManager.AddListener(GameCoin.EVENT.MAKE_COINS, AniCoin);
+        GameCoin.Signals.AddLong.Listen(AddCoinLong);
+        GameCoin.Signals.Add.Listen(AddCoin);
+        GameCoin.Signals.PopupCoin.Listen(MakePopupCoin);
+        GameCoin.Signals.MakeCoin.Listen(MakeCoin);
+        GameCoin.Signals.ThiefCoin.Listen(ThiefCoin);
+        GameCoin.Signals.MakeCoins.Listen(AniCoin);
         EventManager.AddListener(GameManager.EVENT.SETTLE, Settle);
     }
 

@@ -62,7 +62,7 @@ public sealed class CoinReward : Component
     {
         for (var i = 0; i < CoinCount; i++)
         {
-            EventManager.Broadcast(GameCoin.EVENT.MAKE_COIN, Node.WorldPosition, i == 0 ? payout : 0, GameCoin.KIND.BOT_COIN);
+            GameCoin.Signals.MakeCoin.Send(Node.WorldPosition, i == 0 ? payout : 0, GameCoin.KIND.BOT_COIN);
             yield return Wait.Seconds(CoinInterval);
         }
     }

@@ -14,7 +14,7 @@ public sealed class DoubleCounter : ValueLabelPool
 
     private void Show(Vector2 position, int amount)
     {
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COIN, position, amount, GameCoin.KIND.BELT_JUMP);
+        GameCoin.Signals.MakeCoin.Send(position, amount, GameCoin.KIND.BELT_JUMP);
         ShowLabel(position, amount);
     }
 }

@@ -30,7 +30,7 @@ public sealed class CostumeListController(ListView view) : ListController<ListIt
         {
             case CostumeBase.PRICE_KIND.COIN:
                 Defines.PlaySFX("Ruby");
-                EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, -entry.priceValue);
+                GameCoin.Signals.AddLong.Send(-entry.priceValue);
                 break;
             case CostumeBase.PRICE_KIND.CONTRACT:
                 Defines.PlaySFX("NewsPaper");

@@ -46,7 +46,7 @@ public sealed partial class ListItemSkill(RowFrame frame) : ListItem(frame)
     {
         if (data is not null)
         {
-            EventManager.Broadcast(GameCoin.EVENT.ADD, data.power);
+            GameCoin.Signals.Add.Send(data.power);
         }
     }
 
@@ -111,7 +111,7 @@ public sealed partial class ListItemSkill(RowFrame frame) : ListItem(frame)
         }
         else
         {
-            EventManager.Broadcast(GameCoin.EVENT.ADD, -data.levelUpCost);
+            GameCoin.Signals.Add.Send(-data.levelUpCost);
             data.SetData(data.ID, data.level + 1);
             Refresh();
             EventManager.Broadcast(EVENT.LEVEL_UP, data);

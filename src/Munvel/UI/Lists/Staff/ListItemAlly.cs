@@ -134,7 +134,7 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
     private void LevelUp(Ally ally)
     {
         var isHire = ally.level == 0;
-        EventManager.Broadcast(GameCoin.EVENT.ADD, -ally.levelUpCost);
+        GameCoin.Signals.Add.Send(-ally.levelUpCost);
         UpdateData(ally, ally.GetData(ally.level + 1));
         if (isHire)
         {
@@ -181,7 +181,7 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
         var price = GetSpaceCost();
         if (Currency.Coin.Require(price))
         {
-            EventManager.Broadcast(GameCoin.EVENT.ADD, -price);
+            GameCoin.Signals.Add.Send(-price);
             ally.isSpace = false;
             SetData(ally);
             CharController.Signals.Space.Send(ally.ID, false);

@@ -123,8 +123,8 @@ public sealed class ListItemStore(RowFrame frame) : ListItem(frame)
         var centre = GamePosController.Instance.posCenter.WorldPosition;
         var spread = new Vector2(-PackSpread, PackSpread);
         EffectManager.Instance.Play(EffectManager.NAME.M_2D_PickItem_01, centre, icon);
-        EventManager.Broadcast(
-            GameCoin.EVENT.MAKE_COINS, new RandomPos(centre, spread, spread), coins, PackCoins, GameCoin.KIND.CENTER_COIN);
+        GameCoin.Signals.MakeCoins.Send(
+            new RandomPos(centre, spread, spread), coins, PackCoins, GameCoin.KIND.CENTER_COIN);
         CoinCounter.Signals.Show.Send(centre, coins);
     }
 }

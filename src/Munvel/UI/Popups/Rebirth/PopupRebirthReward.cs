@@ -29,7 +29,7 @@ public sealed class PopupRebirthReward : ClosablePopup
         UserData.Instance.rebirthPoint = 0;
         EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, reward_contract);
         EventManager.Broadcast(GameRuby.EVENT.ADD, reward_ruby);
-        EventManager.Broadcast(GameCoin.EVENT.ADD, reward_coin);
+        GameCoin.Signals.Add.Send(reward_coin);
         base.ClickClose();
     }
 }
