@@ -20,7 +20,7 @@ public sealed class ShortfallTests : PurchaseTest
             user => (user.ruby, Trouble(user).isPoison) = (3, true),
             test => test.StaffButton(),
             "Game_WantRuby",
-            () => EventManager.Broadcast(GameRuby.EVENT.ADD, -1),
+            () => GameRuby.Signals.Add.Send(-1),
             YesToTheQuestion),
         ["rescue"] = new(user => Trouble(user).isSpace = true, test => test.StaffButton(), "Game_WantCoin"),
         ["building draw"] = new(user => user.contract = 1, test => test.Draw(), "Game_WantContract"),

@@ -12,7 +12,7 @@ public sealed class LargeNumberTests : IDisposable
     [Fact]
     public void TheCountersShowEveryRubyAndContract()
     {
-        EventManager.Broadcast(GameRuby.EVENT.ADD, -30);
+        GameRuby.Signals.Add.Send(-30);
         EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, -7);
         game.Run(0.1);
 

@@ -36,7 +36,7 @@ public sealed class TopBarTests : IDisposable
     [Fact]
     public void ASpendIsSilentAndAtOnceAndContractsOfNothingAreStillAnnounced()
     {
-        EventManager.Broadcast(GameRuby.EVENT.ADD, -30);
+        GameRuby.Signals.Add.Send(-30);
 
         Assert.Equal(70, game.User.ruby);
         Assert.Equal(1, rubyUpdates);

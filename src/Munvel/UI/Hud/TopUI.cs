@@ -55,8 +55,8 @@ public sealed partial class TopUI : Component
         OnClick(btn_ranking, () => AskProfile(ZelkAOS_GooglePlay.EVENT.ShowLeaderBoardsUI));
         OnClick(btn_album, OpenAlbum);
 
-        EventManager.AddListener(GameRuby.EVENT.ADD, CreditRubies);
-        EventManager.AddListener(GameRuby.EVENT.MAKE, MakeRuby);
+        GameRuby.Signals.Add.Listen(CreditRubies);
+        GameRuby.Signals.Make.Listen(MakeRuby);
         EventManager.AddListener(EVENT.REWARD_RUBY, RewardRuby);
         EventManager.AddListener(EVENT.ADD_RUBY, AddRuby);
         EventManager.AddListener(EVENT.ADD_CONTRACT, CreditContracts);

@@ -34,7 +34,7 @@ public sealed partial class TargetController
                 CatController.Signals.Make.Send(User.coinPower);
                 break;
             case (GameTarget.KIND.RUBY, _):
-                EventManager.Broadcast(GameRuby.EVENT.MAKE, position, 1, GameRuby.KIND.BELT_JUMP);
+                GameRuby.Signals.Make.Send(position, 1, GameRuby.KIND.BELT_JUMP);
                 break;
             case (GameTarget.KIND.BOOSTER, _):
                 boosterTime += BoosterSeconds;

@@ -38,7 +38,7 @@ public sealed class CostumeListController(ListView view) : ListController<ListIt
                 break;
             case CostumeBase.PRICE_KIND.RUBY:
                 Defines.PlaySFX("BuyCash");
-                EventManager.Broadcast(GameRuby.EVENT.ADD, (int)-entry.priceValue);
+                GameRuby.Signals.Add.Send((int)-entry.priceValue);
                 break;
         }
     }

@@ -165,7 +165,7 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
         {
             // The cure comes first, because spending rubies saves the game.
             FinishPoison(ally);
-            EventManager.Broadcast(GameRuby.EVENT.ADD, -price);
+            GameRuby.Signals.Add.Send(-price);
         }
     }
 

@@ -111,7 +111,7 @@ public sealed class ListItemStore(RowFrame frame) : ListItem(frame)
                 GrantBoost(item);
             }
 
-            EventManager.Broadcast(GameRuby.EVENT.ADD, -item.priceValue);
+            GameRuby.Signals.Add.Send(-item.priceValue);
             CheckButton();
         }
     }

@@ -63,7 +63,7 @@ public sealed class ListAchievement : Component
         Defines.PlaySFX("Ruby");
         data.isReward = true;
         EventManager.Broadcast(EVENT.REWARD_COMPLETE);
-        EventManager.Broadcast(GameRuby.EVENT.ADD, data.GetRewardCount());
+        GameRuby.Signals.Add.Send(data.GetRewardCount());
         UserData.Instance.Save(true);
         SetData(data);
     }

@@ -28,7 +28,7 @@ public sealed class PopupRebirthReward : ClosablePopup
     {
         UserData.Instance.rebirthPoint = 0;
         EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, reward_contract);
-        EventManager.Broadcast(GameRuby.EVENT.ADD, reward_ruby);
+        GameRuby.Signals.Add.Send(reward_ruby);
         GameCoin.Signals.Add.Send(reward_coin);
         base.ClickClose();
     }
