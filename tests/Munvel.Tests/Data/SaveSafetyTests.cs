@@ -49,7 +49,7 @@ public sealed class SaveSafetyTests : IDisposable
     {
         if (download is null)
         {
-            EventManager.Broadcast(GameManager.EVENT.RESET);
+            GameManager.Signals.Reset.Send();
         }
         else
         {

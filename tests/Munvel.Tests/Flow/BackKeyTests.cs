@@ -92,7 +92,7 @@ public sealed class BackKeyTests : IDisposable
 
     private APopup Open(GameManager.POPUP_LIST id)
     {
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, id);
+        GameManager.Signals.PopupOpen.Send(id);
         game.Run(0.1);
         return game.Find<GameManager>().popups[id];
     }

@@ -127,7 +127,7 @@ public sealed class BeltTests : StageTest
     public void AFieldChangeEndsEvenInTheHomeView()
     {
         FieldController.Signals.ChangeField.Send(2);
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.MYHOME);
         Assert.Equal(FieldController.STATUS.CHANGE, FieldController.status);
 
         Game.Run(1.5);

@@ -80,14 +80,14 @@ public sealed class FeedbackTests : StageTest
     [InlineData(3661.5f, "01:01:02")]
     public void ABuffWaitsInTheHomeViewAndCountsItsLastSecondAsOne(float seconds, string shown)
     {
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.MYHOME);
         Game.Run(0.5);
         StartBuff(Buff.KIND.BONUSUP, 3, seconds);
         Game.Run(2);
         var icon = Game.Find<Buff>(buff => buff.isBuff);
         Assert.Equal(seconds, User.buffList.Single().skilltime);
 
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.STAGE);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.STAGE);
         Game.Run(0.02);
         Assert.Equal(shown, icon.lb_remainTime.Text);
     }

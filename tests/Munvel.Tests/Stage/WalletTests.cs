@@ -21,7 +21,7 @@ public sealed class WalletTests : StageTest
         }
         else
         {
-            EventManager.Broadcast(GameManager.EVENT.SETTLE);
+            GameManager.Signals.Settle.Send();
         }
 
         Game.Run(FlightSeconds);
@@ -33,7 +33,7 @@ public sealed class WalletTests : StageTest
     {
         Put(GameTarget.KIND.COIN, 0);
         TargetController.Signals.Touch.Send();
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.MYHOME);
         Game.Run(FlightSeconds);
 
         Assert.Equal(User.coinPower * 2, User.coin);
@@ -69,7 +69,7 @@ public sealed class WalletTests : StageTest
     public void TimeAwayPaysOnceItPassesAMinute(int furtherSeconds, int tapsWorth)
     {
         var button = Game.Find<CoinReward>().button;
-        EventManager.Broadcast(GameManager.EVENT.RECOMING_TIME, 60);
+        GameManager.Signals.TimeAway.Send(60);
         Assert.False(button.IsActive);
 
         Game.Host.Step(furtherSeconds + 0.5);

@@ -31,7 +31,7 @@ public sealed class AlbumTests : VisitorTest
             case "buildings":
                 for (var building = 1; building <= 16; building++)
                 {
-                    EventManager.Broadcast(GameManager.EVENT.BUILD_GET, building);
+                    GameManager.Signals.BuildGet.Send(building);
                     ClosePages();
                 }
 
@@ -92,9 +92,9 @@ public sealed class AlbumTests : VisitorTest
     [Fact]
     public void APageEarnedAgainIsNotShownAgain()
     {
-        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, CAT5);
+        GameManager.Signals.AlbumNewGet.Send(CAT5);
         ClosePages();
-        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, CAT5);
+        GameManager.Signals.AlbumNewGet.Send(CAT5);
         Game.Run(0.5);
 
         Assert.False(Game.Find<PopupAlbumNews>().Node.IsActiveInScene);

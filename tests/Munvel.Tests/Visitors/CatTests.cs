@@ -55,7 +55,7 @@ public sealed class CatTests : VisitorTest
     {
         Catch(power: 1);
         Game.Run(1);
-        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.BOSS1);
+        GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.BOSS1);
         Game.Run(FlightSeconds);
         var coins = User.coin;
         Game.Run(40);

@@ -60,7 +60,7 @@ public sealed class MissionTests : VisitorTest
 
     private IEnumerable<ListAchievement> OpenMissions()
     {
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.ACHIEVEMENT);
+        GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.ACHIEVEMENT);
         Game.Run(0.5);
         return OpenRows();
     }

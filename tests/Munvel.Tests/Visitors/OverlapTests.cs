@@ -110,7 +110,7 @@ public sealed class OverlapTests : VisitorTest
     {
         EventManager.Broadcast(MenuStage.EVENT.BATLLE, 2);
         Game.Run(0.5);
-        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.CAT5);
+        GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.CAT5);
         Game.Run(0.5);
         var page = Game.Find<PopupAlbumNews>();
         Assert.False(page.Node.IsActiveInScene);
@@ -127,7 +127,7 @@ public sealed class OverlapTests : VisitorTest
         var ship = Bring<ItemEventSpaceShip>(KIND.SPACE_SHIP);
         Game.Run(2);
         User.rebirthPoint = 0;
-        EventManager.Broadcast(GameManager.EVENT.REBIRTH);
+        GameManager.Signals.Rebirth.Send();
         var reward = () => Game.FindAll<PopupRebirthReward>().FirstOrDefault() is { Node.IsActiveInScene: true };
         Game.Host.RunUntil(() => ship.IsDestroyed || reward(), 15);
         Game.Host.RunUntil(reward, 15);

@@ -19,7 +19,7 @@ public abstract class VisitorTest : IDisposable
     {
         Game = GameDriver.Play(Arrange);
         EventManager.AddListener(ZelkAOS_GooglePlay.EVENT.UpdateAchievements, Reported);
-        EventManager.AddListener(GameManager.EVENT.ALBUM_NEW_GET, Earned);
+        GameManager.Signals.AlbumNewGet.Listen(Earned);
 
         // The belt keeps running but brings nothing, so that every coin in a test comes from its visitor.
         TargetController.Signals.ItemMake.Send(false);
@@ -151,9 +151,9 @@ public abstract class VisitorTest : IDisposable
 
     protected void ShowHomeFor(double seconds)
     {
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.MYHOME);
         Game.Run(seconds);
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.STAGE);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.STAGE);
     }
 
     private void Reported(Mission mission) => Reports.Add(mission);

@@ -22,7 +22,7 @@ public sealed class OpeningScreens : IScreenSet
         EventManager.Broadcast(TextNotice.EVENT.BUFF_ON, Buff.KIND.AUTO, new Skill());
         game.Run(0.4);
         studio.Shot("opening-toast");
-        EventManager.Broadcast(GameManager.EVENT.REBIRTH);
+        GameManager.Signals.Rebirth.Send();
         game.Run(1.5);
         studio.Shot("rebirth-film");
     }

@@ -17,7 +17,7 @@ public sealed class PurchaseScreens : IScreenSet
     {
         using var game = studio.Play(user => (user.coin, user.ruby) = (70, 40));
         ShowTabs(studio, game, "new");
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.MYHOME);
         Shot(studio, game, "buy-home-empty");
     }
 
@@ -66,11 +66,11 @@ public sealed class PurchaseScreens : IScreenSet
         Shot(studio, game, "buy-rebirth-reward");
         game.Click(game.Find<PopupRebirthReward>().btn_close);
         ShowTabs(studio, game, "late");
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.MYHOME);
         Shot(studio, game, "buy-home-full");
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.STAGE);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.STAGE);
         Shot(studio, game, "buy-stage-all-figures");
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.REBIRTH_NOTICE);
+        GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.REBIRTH_NOTICE);
         Shot(studio, game, "buy-rebirth-preview");
         game.Host.PressKey(Key.Escape);
         ShowBosses(studio, game);

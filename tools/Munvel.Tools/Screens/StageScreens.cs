@@ -8,7 +8,7 @@ public sealed class StageScreens : IScreenSet
         game.Run(5.1);
         studio.Shot("stage-first-coins");
 
-        EventManager.Broadcast(GameManager.EVENT.RECOMING_TIME, 600);
+        GameManager.Signals.TimeAway.Send(600);
         EventManager.Broadcast(PopupAlbumNews.EVENT.ALBUM_IN);
         foreach (var kind in Enum.GetValues<Buff.KIND>())
         {

@@ -25,7 +25,7 @@ public sealed class VisitorScreens : IScreenSet
             ShowVisit(studio, game, kind);
         }
 
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.VIDEO);
+        GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.VIDEO);
         game.Run(0.5);
         studio.Shot("video-offer");
         game.Click(game.Find<PopupVideo>().btn_close);
@@ -123,7 +123,7 @@ public sealed class VisitorScreens : IScreenSet
 
         void Deal(string? shot)
         {
-            EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.LOTTO);
+            GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.LOTTO);
             game.Run(0.5);
             if (shot is not null)
             {

@@ -80,7 +80,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnApplicationQuit()
     {
-        EventManager.Broadcast(EVENT.SETTLE);
+        Signals.Settle.Send();
         OnSaveGame();
     }
 
@@ -101,29 +101,29 @@ public sealed partial class GameManager : Component
 
         if (now > User.serverTime)
         {
-            EventManager.Broadcast(EVENT.RECOMING_TIME, (int)(now - User.serverTime));
+            Signals.TimeAway.Send((int)(now - User.serverTime));
             User.serverTime = now;
         }
     }
 
     private void Listen()
     {
-        EventManager.AddListener(EVENT.POPUP_OPEN, OpenPopup);
-        EventManager.AddListener(EVENT.POPUP_CLOSE, ClosePopup);
-        EventManager.AddListener(EVENT.WALL, SetWall);
-        EventManager.AddListener(EVENT.MENU, OpenMenu);
-        EventManager.AddListener(EVENT.MUSIC_PLAY, PlayMusic);
-        EventManager.AddListener(EVENT.RESET, ResetGame);
-        EventManager.AddListener(EVENT.REBIRTH, RebirthGame);
-        EventManager.AddListener(EVENT.BUILD_GET, BuildGet);
+        Signals.PopupOpen.Listen(OpenPopup);
+        Signals.PopupClose.Listen(ClosePopup);
+        Signals.Wall.Listen(SetWall);
+        Signals.Menu.Listen(OpenMenu);
+        Signals.MusicPlay.Listen(PlayMusic);
+        Signals.Reset.Listen(ResetGame);
+        Signals.Rebirth.Listen(RebirthGame);
+        Signals.BuildGet.Listen(BuildGet);
         EventManager.AddListener(TopUI.EVENT.UPDATE_RUBY, OnSaveGame);
         EventManager.AddListener(TopUI.EVENT.UPDATE_CONTRACT, OnSaveGame);
-        EventManager.AddListener(EVENT.BOSS, GoBattle);
+        Signals.Boss.Listen(GoBattle);
         EventManager.AddListener(ZelkCommon.EVENT.PurchaseItemResult, PurchaseItemResult);
-        EventManager.AddListener(EVENT.ALBUM_NEWS_OPEN, OpenAlbumNews);
-        EventManager.AddListener(EVENT.ALBUM_NEW_GET, CheckAlbumNews);
-        EventManager.AddListener(EVENT.GAME_START, GameStart);
-        EventManager.AddListener(EVENT.REVIEW, GameReview);
+        Signals.AlbumNewsOpen.Listen(OpenAlbumNews);
+        Signals.AlbumNewGet.Listen(CheckAlbumNews);
+        Signals.GameStart.Listen(GameStart);
+        Signals.Review.Listen(GameReview);
         EventManager.AddListener(ListItemSkill.EVENT.LEVEL_UP, CheckAchievementLevel);
         EventManager.AddListener(ListItemAlly.EVENT.HIRE, CheckAchievementHire);
         ComboController.Signals.ComboCount.Listen(CheckAchievementCombo);
@@ -187,7 +187,7 @@ public sealed partial class GameManager : Component
 
     private void FinishRebirth()
     {
-        EventManager.Broadcast(EVENT.SETTLE);
+        Signals.Settle.Send();
         User.Rebirth();
         OnSaveGame();
         Zelk_Scene.Instance.Go(Zelk_Scene.SceneName.SceneGame);

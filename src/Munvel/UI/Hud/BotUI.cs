@@ -72,8 +72,8 @@ public sealed partial class BotUI : Component
         GetPanel(menu).SetActive(true);
         this[menu].controller.Refresh();
         Defines.PlaySFX("Tab");
-        EventManager.Broadcast(
-            GameManager.EVENT.MENU, menu == TAB_LIST.BUILD ? GameManager.MENU_LIST.MYHOME : GameManager.MENU_LIST.STAGE);
+        GameManager.Signals.Menu.Send(
+            menu == TAB_LIST.BUILD ? GameManager.MENU_LIST.MYHOME : GameManager.MENU_LIST.STAGE);
         GetPanel(menu).X = 0;
         foreach (var other in Enum.GetValues<TAB_LIST>().Where(other => other != menu))
         {

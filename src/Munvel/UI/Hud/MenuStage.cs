@@ -15,6 +15,6 @@ public sealed class MenuStage : Component
     {
         GameManager.status = GameManager.STATUS.BATTLE;
         TargetController.Signals.BeltMove.Send(false);
-        EventManager.Broadcast(GameManager.EVENT.BOSS, fieldID);
+        GameManager.Signals.Boss.Send(fieldID);
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class TopUI
 
     private void RewardRuby(int rubies)
     {
-        EventManager.Broadcast(GameManager.EVENT.WALL, false);
+        GameManager.Signals.Wall.Send(false);
         StartRoutine(Shower(rubies, escort: rubies));
     }
 

@@ -62,7 +62,7 @@ public sealed partial class TopUI : Component
         EventManager.AddListener(EVENT.ADD_CONTRACT, CreditContracts);
         EventManager.AddListener(ListAchievement.EVENT.REWARD_COMPLETE, UpdateMissionMark);
         EventManager.AddListener(PopupAlbumNews.EVENT.ALBUM_IN, MarkAlbum);
-        EventManager.AddListener(GameManager.EVENT.SETTLE, Settle);
+        GameManager.Signals.Settle.Listen(Settle);
         Refresh();
     }
 
@@ -79,7 +79,7 @@ public sealed partial class TopUI : Component
         GameService.Request(request);
     }
 
-    private static void Open(GameManager.POPUP_LIST popup) => EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, popup);
+    private static void Open(GameManager.POPUP_LIST popup) => GameManager.Signals.PopupOpen.Send(popup);
 
     private void OpenMissions()
     {

@@ -37,7 +37,7 @@ public sealed class PopupIntro : APopup
         else if (name == "FinishIntro")
         {
             TargetController.Signals.BeltShow.Send(true);
-            EventManager.Broadcast(GameManager.EVENT.GAME_START);
+            GameManager.Signals.GameStart.Send();
             isLock = false;
             ClosePopup();
         }

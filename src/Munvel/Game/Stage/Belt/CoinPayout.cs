@@ -16,7 +16,7 @@ public sealed class CoinPayout : Component
     public void Pay(Vector2 position, int multiplier) =>
         StartRoutine(Spray(Defines.GetOffset(position, 0, CoinRise), multiplier));
 
-    protected override void Start() => EventManager.AddListener(GameManager.EVENT.SETTLE, Settle);
+    protected override void Start() => GameManager.Signals.Settle.Listen(Settle);
 
     private void Settle() => pending.CreditAll();
 

@@ -120,7 +120,7 @@ public sealed partial class BossManager : Component
         goHint.SetActive(true);
         Defines.PlaySFX("BuyCash");
         GameCoin.Signals.Add.Send(-Price);
-        EventManager.Broadcast(GameManager.EVENT.MUSIC_PLAY, GameManager.SOUND_KIND.BATTLE);
+        GameManager.Signals.MusicPlay.Send(GameManager.SOUND_KIND.BATTLE);
     }
 
     private void PressAttack(bool isDown)
@@ -182,7 +182,7 @@ public sealed partial class BossManager : Component
         goHint.SetActive(false);
         isBattle = false;
         Zelk_Scene.Instance.isTouch = false;
-        EventManager.Broadcast(GameManager.EVENT.MUSIC_PLAY, GameManager.SOUND_KIND.NONE);
+        GameManager.Signals.MusicPlay.Send(GameManager.SOUND_KIND.NONE);
         isSuccess = victory;
 
         Defines.PlaySFX(victory ? "BossVictory" : "BossFail");

@@ -34,12 +34,12 @@ public sealed class CatController : Component
         cat.Play(power);
         if (catList.Count >= CatsForFirstPage)
         {
-            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.CAT5);
+            GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.CAT5);
         }
 
         if (catList.Count >= MaxCat)
         {
-            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.CAT10);
+            GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.CAT10);
         }
     }
 

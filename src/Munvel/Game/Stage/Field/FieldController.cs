@@ -79,7 +79,7 @@ public sealed class FieldController : Component
         {
             ChangeMap();
             Signals.FadeOut.Send();
-            EventManager.Broadcast(GameManager.EVENT.MUSIC_PLAY, (GameManager.SOUND_KIND)currentID);
+            GameManager.Signals.MusicPlay.Send((GameManager.SOUND_KIND)currentID);
         }
         else if (moment == UncoveredEvent)
         {

@@ -56,7 +56,7 @@ public sealed partial class CharController : Component
         Hero.OnDress(UserData.Instance.GetDress(), isEffect: false);
     }
 
-    private static void OnRebirth() => EventManager.Broadcast(GameManager.EVENT.REBIRTH);
+    private static void OnRebirth() => GameManager.Signals.Rebirth.Send();
 
     private void SetDepth()
     {

@@ -26,7 +26,7 @@ public sealed partial class EventController
     private static void OpenPopup(GameManager.POPUP_LIST popup)
     {
         Defines.PlaySFX("NewsPaper");
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, popup);
+        GameManager.Signals.PopupOpen.Send(popup);
     }
 
     private static void PayCoins(Vector2 place, int amount)
@@ -59,7 +59,7 @@ public sealed partial class EventController
                 EffectManager.Instance.Play(EffectManager.NAME.M_2D_Hit_01, place, Node);
                 PayCoins(place, thief.totalGold);
                 GameService.Report(ZelkCommon.ACHIEVEMENT_KIND.EVENT_THIEF_1);
-                EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.THIEF);
+                GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.THIEF);
                 break;
             case ItemEventSpaceShip:
                 EffectManager.Instance.Play(EffectManager.NAME.M_2D_AirExplode_02, place, Node);

@@ -68,7 +68,7 @@ public sealed class ItemEventRich : ItemEventVehicle
             SetCoinButtonEnable(false);
             if (isCatch)
             {
-                EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.RICH);
+                GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.RICH);
             }
 
             ReportGone();

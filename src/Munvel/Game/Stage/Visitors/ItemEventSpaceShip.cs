@@ -99,7 +99,7 @@ public sealed class ItemEventSpaceShip : ItemEvent
         if (selectAlly?.data is { isSpace: true } ally)
         {
             EventManager.Broadcast(AllyListController.EVENT.SPACE, ally.ID, true);
-            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.SPACE1 + (ally.ID - 1));
+            GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.SPACE1 + (ally.ID - 1));
         }
 
         btn_item.Position = Vector2.Zero;

@@ -39,7 +39,7 @@ public sealed partial class CoinController : Component
         GameCoin.Signals.MakeCoin.Listen(MakeCoin);
         GameCoin.Signals.ThiefCoin.Listen(ThiefCoin);
         GameCoin.Signals.MakeCoins.Listen(AniCoin);
-        EventManager.AddListener(GameManager.EVENT.SETTLE, Settle);
+        GameManager.Signals.Settle.Listen(Settle);
     }
 
     protected override void Update()

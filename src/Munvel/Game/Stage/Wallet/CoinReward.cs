@@ -26,7 +26,7 @@ public sealed class CoinReward : Component
         button.Clicked = GetCoin;
     }
 
-    protected override void Start() => EventManager.AddListener(GameManager.EVENT.RECOMING_TIME, ResumeAPP);
+    protected override void Start() => GameManager.Signals.TimeAway.Listen(ResumeAPP);
 
     protected override void Update()
     {

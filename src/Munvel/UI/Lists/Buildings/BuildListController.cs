@@ -83,10 +83,10 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
 
     private static IEnumerator<Wait> IE_BuildGet(int ID)
     {
-        EventManager.Broadcast(GameManager.EVENT.WALL, true);
+        GameManager.Signals.Wall.Send(true);
         yield return Wait.Seconds(NewBuildingPause);
-        EventManager.Broadcast(GameManager.EVENT.BUILD_GET, ID);
-        EventManager.Broadcast(GameManager.EVENT.WALL, false);
+        GameManager.Signals.BuildGet.Send(ID);
+        GameManager.Signals.Wall.Send(false);
     }
 
     private ListItemBuild? RowOf(int ID) => itemList.Find(row => row.baseData?.ID == ID);

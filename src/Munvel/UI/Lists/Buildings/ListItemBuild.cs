@@ -101,7 +101,7 @@ public sealed class ListItemBuild(RowFrame frame) : ListItem(frame)
 
     protected override void Awake()
     {
-        EventManager.AddListener(GameManager.EVENT.RECOMING_TIME, ResumeAPP);
+        GameManager.Signals.TimeAway.Listen(ResumeAPP);
         base.Awake();
         btnBuy.Clicked = ClickBuy;
         btnSell.Clicked = ClickSell;

@@ -78,7 +78,7 @@ public sealed class CostumeListController(ListView view) : ListController<ListIt
         Wear(row);
         if (row.data?.ID == KingCostume)
         {
-            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.COSTUME10);
+            GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.COSTUME10);
         }
 
         CharController.Signals.Dress.Send();

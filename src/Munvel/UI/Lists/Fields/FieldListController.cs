@@ -30,12 +30,12 @@ public sealed class FieldListController(ListView view) : ListController<ListItem
 
         itemList.ForEach(row => row.data?.isHere = row == destination);
         Refresh();
-        EventManager.Broadcast(GameManager.EVENT.WALL, true);
+        GameManager.Signals.Wall.Send(true);
         FieldController.Signals.ChangeField.Send(field.ID);
         TargetController.Signals.ChangeField.Send(field.ID);
     }
 
-    private void OnMoveFinish() => EventManager.Broadcast(GameManager.EVENT.WALL, false);
+    private void OnMoveFinish() => GameManager.Signals.Wall.Send(false);
 
     // Nothing is charged here: the battle takes the ticket price when the fight begins.
     private void OnBuy(ListItemField row)

@@ -52,7 +52,7 @@ public sealed partial class ListItemSkill(RowFrame frame) : ListItem(frame)
 
     protected override void Awake()
     {
-        EventManager.AddListener(GameManager.EVENT.RECOMING_TIME, ResumeAPP);
+        GameManager.Signals.TimeAway.Listen(ResumeAPP);
         base.Awake();
         EventManager.AddListener(EVENT.SKILL_RESET, ResetCooltime);
         EventManager.AddListener(EVENT.LEVEL_UP, OnAnyLevelUp);
@@ -107,7 +107,7 @@ public sealed partial class ListItemSkill(RowFrame frame) : ListItem(frame)
         else if (data.kind == Skill.KIND.REBIRTH)
         {
             hold.Stop();
-            EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.REBIRTH_NOTICE);
+            GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.REBIRTH_NOTICE);
         }
         else
         {

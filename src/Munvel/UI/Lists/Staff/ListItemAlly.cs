@@ -62,7 +62,7 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
 
     protected override void Awake()
     {
-        EventManager.AddListener(GameManager.EVENT.RECOMING_TIME, ResumeAPP);
+        GameManager.Signals.TimeAway.Listen(ResumeAPP);
         base.Awake();
         icon_coin.Alpha = 0;
         btn_levelup.Clicked = ClickLevelup;

@@ -122,7 +122,7 @@ public sealed partial class PopupAlbumNews : APopup
         EventManager.Broadcast(EVENT.ALBUM_IN);
         if (UserData.Instance.albumList.Count >= PagesBeforeReview)
         {
-            EventManager.Broadcast(GameManager.EVENT.REVIEW);
+            GameManager.Signals.Review.Send();
         }
 
         isLock = false;

@@ -29,7 +29,7 @@ public sealed class PopupBoss : APopup
         }
         else
         {
-            EventManager.Broadcast(GameManager.EVENT.MUSIC_PLAY, (GameManager.SOUND_KIND)UserData.Instance.mapNo);
+            GameManager.Signals.MusicPlay.Send((GameManager.SOUND_KIND)UserData.Instance.mapNo);
         }
 
         GameManager.status = GameManager.STATUS.NORMAL;
@@ -38,7 +38,7 @@ public sealed class PopupBoss : APopup
         if (victory)
         {
             var page = AlbumBase.KIND.BOSS1 + (BossManager.GetMapToBoss(mapID) - BossManager.FirstBoss);
-            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, page);
+            GameManager.Signals.AlbumNewGet.Send(page);
         }
     }
 }

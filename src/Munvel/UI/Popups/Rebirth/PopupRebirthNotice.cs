@@ -73,7 +73,7 @@ public sealed class PopupRebirthNotice : ClosablePopup
     private void ClickRebirth()
     {
         Defines.PlaySFX("Click");
-        EventManager.Broadcast(GameManager.EVENT.REBIRTH);
+        GameManager.Signals.Rebirth.Send();
         ClosePopup();
     }
 }

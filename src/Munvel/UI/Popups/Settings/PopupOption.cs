@@ -69,7 +69,7 @@ public sealed class PopupOption : APopup
         ClipBoard.ExportString(Defines.GetLocalization("Game_Recommend"));
     }
 
-    public void GoReset() => EventManager.Broadcast(GameManager.EVENT.RESET);
+    public void GoReset() => GameManager.Signals.Reset.Send();
 
     protected override void Start()
     {
@@ -128,7 +128,7 @@ public sealed class PopupOption : APopup
         {
             var popup = button == btn_language ? GameManager.POPUP_LIST.LANGUAGE
                 : button == btn_statistics ? GameManager.POPUP_LIST.STATISTICS : GameManager.POPUP_LIST.CLOUD_SAVE;
-            EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, popup);
+            GameManager.Signals.PopupOpen.Send(popup);
         }
         else if (button == btn_team)
         {
