@@ -17,7 +17,7 @@ public sealed partial class ZelkCommon
         }
         else if (Zelk_AppLovin.IsAvailVideo())
         {
-            EventManager.Broadcast(Zelk_AppLovin.EVENT.ShowAD);
+            Zelk_AppLovin.Signals.ShowAd.Send();
         }
         else
         {
