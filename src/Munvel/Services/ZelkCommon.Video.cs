@@ -13,7 +13,7 @@ public sealed partial class ZelkCommon
         FinishVideo = callback;
         if (Zelk_VideoAds.IsAvail())
         {
-            EventManager.Broadcast(Zelk_VideoAds.EVENT.ShowVideo);
+            Zelk_VideoAds.Signals.ShowVideo.Send();
         }
         else if (Zelk_AppLovin.IsAvailVideo())
         {
