@@ -178,7 +178,7 @@ public sealed partial class ZelkAOS_GooglePlay : Component
         ZelkCommon.LoginAction = null;
         action?.Invoke();
         User.userID = Service.PlayerId ?? "";
-        EventManager.Broadcast(ZelkCommon.EVENT.LOGIN_SUCCESS);
+        ZelkCommon.Signals.LoginSuccess.Send();
     }
 
     // A refusal leaves the request waiting; the next request takes its place.
@@ -188,7 +188,7 @@ public sealed partial class ZelkAOS_GooglePlay : Component
         if (!isConnected)
         {
             User.userID = "";
-            EventManager.Broadcast(ZelkCommon.EVENT.LOGIN_FAIL);
+            ZelkCommon.Signals.LoginFail.Send();
         }
     }
 

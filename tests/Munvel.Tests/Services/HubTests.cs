@@ -57,7 +57,7 @@ public sealed class HubTests : ServiceTest
         Game.Run(0.1);
         Assert.True(strip.IsActive);
 
-        EventManager.Broadcast(ZelkCommon.EVENT.PurchaseItemResult, User.storeBaseList.Find(row => row.ID == 3)!);
+        ZelkCommon.Signals.PurchaseItemResult.Send(User.storeBaseList.Find(row => row.ID == 3)!);
         Assert.Equal((false, 0), (strip.IsActive, Zelk_Admob.banner_height));
     }
 

@@ -16,11 +16,11 @@ public sealed class LocalServiceScreens : IScreenSet
         ShowVideos(studio, game);
         ShowAdverts(studio, game);
 
-        EventManager.Broadcast(ZelkCommon.EVENT.RestoreItem);
+        ZelkCommon.Signals.RestoreItem.Send();
         Shoot("service-restore-nothing", 0.5);
         game.Host.PressKey(Key.Escape);
 
-        EventManager.Broadcast(ZelkCommon.EVENT.SendMail);
+        ZelkCommon.Signals.SendMail.Send();
         Shoot("service-mail-unset", 0.5);
         game.Host.PressKey(Key.Escape);
 

@@ -119,7 +119,7 @@ public sealed partial class GameManager : Component
         EventManager.AddListener(TopUI.EVENT.UPDATE_RUBY, OnSaveGame);
         EventManager.AddListener(TopUI.EVENT.UPDATE_CONTRACT, OnSaveGame);
         Signals.Boss.Listen(GoBattle);
-        EventManager.AddListener(ZelkCommon.EVENT.PurchaseItemResult, PurchaseItemResult);
+        ZelkCommon.Signals.PurchaseItemResult.Listen(PurchaseItemResult);
         Signals.AlbumNewsOpen.Listen(OpenAlbumNews);
         Signals.AlbumNewGet.Listen(CheckAlbumNews);
         Signals.GameStart.Listen(GameStart);

@@ -10,8 +10,8 @@ public sealed class ZelkAOS_Purchase : Component
 
     protected override void Start()
     {
-        EventManager.AddListener(ZelkCommon.EVENT.PurchaseItem, PurchaseItem);
-        EventManager.AddListener(ZelkCommon.EVENT.RestoreItem, RestoreItem);
+        ZelkCommon.Signals.PurchaseItem.Listen(PurchaseItem);
+        ZelkCommon.Signals.RestoreItem.Listen(RestoreItem);
         Billing.Connect();
     }
 
@@ -61,7 +61,7 @@ public sealed class ZelkAOS_Purchase : Component
             return;
         }
 
-        EventManager.Broadcast(ZelkCommon.EVENT.PurchaseItemResult, row);
+        ZelkCommon.Signals.PurchaseItemResult.Send(row);
         Billing.Consume(sku);
     }
 }

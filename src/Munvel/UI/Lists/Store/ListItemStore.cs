@@ -98,7 +98,7 @@ public sealed class ListItemStore(RowFrame frame) : ListItem(frame)
     {
         if (baseData is { Kind: StoreBase.KIND.Ruby })
         {
-            EventManager.Broadcast(ZelkCommon.EVENT.PurchaseItem, baseData);
+            ZelkCommon.Signals.PurchaseItem.Send(baseData);
         }
         else if (baseData is { } item && Currency.Ruby.Require(item.priceValue))
         {

@@ -136,11 +136,11 @@ public sealed class PopupOption : APopup
         }
         else if (button == btn_contact)
         {
-            EventManager.Broadcast(ZelkCommon.EVENT.SendMail);
+            ZelkCommon.Signals.SendMail.Send();
         }
         else if (button == btn_restore)
         {
-            EventManager.Broadcast(ZelkCommon.EVENT.RestoreItem);
+            ZelkCommon.Signals.RestoreItem.Send();
         }
     }
 }
