@@ -37,6 +37,12 @@ public sealed partial class BotUI : Component
         NOTICE,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal<BotUI.TAB_LIST, bool> TabShow = new(EVENT.TAB_SHOW);
+        public static readonly Signal<bool> TabShowAll = new(EVENT.TAB_SHOW_ALL);
+    }
+
     /// <summary>The tabs in the order of <see cref="TAB_LIST"/>.</summary>
     public required IReadOnlyList<Tab> tabs { get; init; }
 
@@ -85,8 +91,8 @@ public sealed partial class BotUI : Component
 
     protected override void Start()
     {
-        EventManager.AddListener(EVENT.TAB_SHOW, SetTab);
-        EventManager.AddListener(EVENT.TAB_SHOW_ALL, SetTabAll);
+        Signals.TabShow.Listen(SetTab);
+        Signals.TabShowAll.Listen(SetTabAll);
         EventManager.AddListener(ListItemSkill.EVENT.LEVEL_UP, CheckTutorial);
         EventManager.AddListener(TopUI.EVENT.UPDATE_CONTRACT, CheckBuildNotice);
         BuildObject.Signals.GetReward.Listen(CheckBuildNotice);
