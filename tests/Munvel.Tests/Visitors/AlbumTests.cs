@@ -118,7 +118,7 @@ public sealed class AlbumTests : VisitorTest
         var battle = Game.Find<BossManager>();
         for (var field = FirstGuardedField; field <= LastField; field++)
         {
-            EventManager.Broadcast(MenuStage.EVENT.BATLLE, field);
+            MenuStage.Signals.Battle.Send(field);
             Game.Host.RunUntil(() => IsWithinReach(battle.btn_start), 5);
             Game.Click(battle.btn_start);
             Game.Host.RunUntil(() => IsWithinReach(battle.btn_attack), 5);

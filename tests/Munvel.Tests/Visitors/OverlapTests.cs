@@ -108,7 +108,7 @@ public sealed class OverlapTests : VisitorTest
     [Fact]
     public void APageEarnedInABattleWaitsForItsEnd()
     {
-        EventManager.Broadcast(MenuStage.EVENT.BATLLE, 2);
+        MenuStage.Signals.Battle.Send(2);
         Game.Run(0.5);
         GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.CAT5);
         Game.Run(0.5);

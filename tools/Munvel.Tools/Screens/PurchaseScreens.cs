@@ -81,7 +81,7 @@ public sealed class PurchaseScreens : IScreenSet
         var battle = game.Find<BossManager>();
         for (var field = 2; field <= 6; field++)
         {
-            EventManager.Broadcast(MenuStage.EVENT.BATLLE, field);
+            MenuStage.Signals.Battle.Send(field);
             Shot(studio, game, $"buy-boss-{field}-ready", after: 0.6);
             game.Click(battle.btn_start);
             game.Click(battle.btn_attack);

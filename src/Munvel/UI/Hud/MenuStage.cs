@@ -9,7 +9,12 @@ public sealed class MenuStage : Component
         BATLLE,
     }
 
-    protected override void Start() => EventManager.AddListener(EVENT.BATLLE, StartBattle);
+    public static class Signals
+    {
+        public static readonly Signal<int> Battle = new(EVENT.BATLLE);
+    }
+
+    protected override void Start() => Signals.Battle.Listen(StartBattle);
 
     private void StartBattle(int fieldID)
     {

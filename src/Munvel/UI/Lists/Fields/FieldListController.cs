@@ -42,7 +42,7 @@ public sealed class FieldListController(ListView view) : ListController<ListItem
     {
         if (row.baseData is { } entry && Currency.Coin.Require(entry.priceValue) && row.data is { isClear: false })
         {
-            EventManager.Broadcast(MenuStage.EVENT.BATLLE, entry.ID);
+            MenuStage.Signals.Battle.Send(entry.ID);
         }
     }
 
