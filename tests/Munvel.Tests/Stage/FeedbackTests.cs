@@ -8,11 +8,11 @@ public sealed class FeedbackTests : StageTest
     [Fact]
     public void APlainToastShowsAsGivenEvenAfterOneBoundToAKey()
     {
-        EventManager.Broadcast(TextNotice.EVENT.BUFF_ON, Buff.KIND.AUTO, new Skill());
+        TextNotice.Signals.BuffOn.Send(Buff.KIND.AUTO, new Skill());
         Game.Run(0.5);
         var buffText = Toast.lb_text.Text;
 
-        EventManager.Broadcast(TextNotice.EVENT.CUSTOM_TEXT, "Saved [in] \"quotes\"");
+        TextNotice.Signals.CustomText.Send("Saved [in] \"quotes\"");
         Game.Run(0.1);
         Toast.box.SetActive(false);
         Toast.box.SetActive(true);

@@ -19,7 +19,7 @@ public sealed class OpeningScreens : IScreenSet
         game.Run(0.4);
         studio.Shot("opening-quit-question");
         game.Answer(yes: false);
-        EventManager.Broadcast(TextNotice.EVENT.BUFF_ON, Buff.KIND.AUTO, new Skill());
+        TextNotice.Signals.BuffOn.Send(Buff.KIND.AUTO, new Skill());
         game.Run(0.4);
         studio.Shot("opening-toast");
         GameManager.Signals.Rebirth.Send();

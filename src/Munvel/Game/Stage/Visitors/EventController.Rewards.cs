@@ -19,7 +19,7 @@ public sealed partial class EventController
     {
         var gift = Gifts[Rng.Range(0, Gifts.Length)];
         var skill = new Skill { ID = (int)gift.Skill, power = gift.Power, skilltime = GiftSeconds };
-        EventManager.Broadcast(TextNotice.EVENT.BUFF_ON, gift.Kind, skill);
+        TextNotice.Signals.BuffOn.Send(gift.Kind, skill);
         Buff.Signals.BuffOn.Send(gift.Kind, skill);
     }
 

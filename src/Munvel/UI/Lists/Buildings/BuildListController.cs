@@ -78,7 +78,7 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
         var name = Defines.GetLocalization(FormattableString.Invariant($"Name_Build{build.ID}"));
         var template = Defines.GetLocalization("Game_Build_LevelNotice");
         var notice = Defines.Format(template, name, build.level);
-        EventManager.Broadcast(TextNotice.EVENT.CUSTOM_TEXT, notice);
+        TextNotice.Signals.CustomText.Send(notice);
     }
 
     private static IEnumerator<Wait> IE_BuildGet(int ID)

@@ -60,7 +60,7 @@ public sealed class PopupOption : APopup
     }
 
     /// <summary>Shows the toast in which the platform answers whether a video is ready.</summary>
-    public void Check(bool isReady) => EventManager.Broadcast(TextNotice.EVENT.CUSTOM_TEXT, "video : " + isReady);
+    public void Check(bool isReady) => TextNotice.Signals.CustomText.Send("video : " + isReady);
 
     /// <summary>Puts the recommendation on the clipboard and says so.</summary>
     public void CopyRecommend()
