@@ -13,7 +13,7 @@ public sealed class LargeNumberTests : IDisposable
     public void TheCountersShowEveryRubyAndContract()
     {
         GameRuby.Signals.Add.Send(-30);
-        EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, -7);
+        TopUI.Signals.AddContract.Send(-7);
         game.Run(0.1);
 
         var bar = game.Find<TopUI>();

@@ -12,7 +12,7 @@ public sealed class WalletTests : StageTest
         TargetController.Signals.Touch.Send();
         GameCoin.Signals.MakeCoin.Send(Vector2.Zero, 70, GameCoin.KIND.BELT_JUMP);
         GameCoin.Signals.MakeCoins.Send(new RandomPos(Vector2.Zero), 500, 5, GameCoin.KIND.CENTER_COIN);
-        EventManager.Broadcast(TopUI.EVENT.ADD_RUBY, 25);
+        TopUI.Signals.AddRuby.Send(25);
         Assert.Equal(0, User.coin);
 
         if (quits)

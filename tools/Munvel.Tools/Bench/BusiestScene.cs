@@ -87,7 +87,7 @@ public static class BusiestScene
 
         if (Math.Floor(Time.RealNow / SaveSeconds) != Math.Floor((Time.RealNow - Time.RealDelta) / SaveSeconds))
         {
-            EventManager.Broadcast(TopUI.EVENT.UPDATE_RUBY);
+            TopUI.Signals.UpdateRuby.Send();
         }
     }
 

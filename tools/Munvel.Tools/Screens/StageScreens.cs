@@ -20,7 +20,7 @@ public sealed class StageScreens : IScreenSet
 
         FeverController.Signals.GaugeUp.Send(100f);
         ItemEvent.Signals.Start.Send(ItemEvent.KIND.BUS);
-        EventManager.Broadcast(TopUI.EVENT.ADD_RUBY, 50);
+        TopUI.Signals.AddRuby.Send(50);
         game.Run(1);
         studio.Shot("stage-fever");
     }

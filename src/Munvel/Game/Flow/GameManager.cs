@@ -116,8 +116,8 @@ public sealed partial class GameManager : Component
         Signals.Reset.Listen(ResetGame);
         Signals.Rebirth.Listen(RebirthGame);
         Signals.BuildGet.Listen(BuildGet);
-        EventManager.AddListener(TopUI.EVENT.UPDATE_RUBY, OnSaveGame);
-        EventManager.AddListener(TopUI.EVENT.UPDATE_CONTRACT, OnSaveGame);
+        TopUI.Signals.UpdateRuby.Listen(OnSaveGame);
+        TopUI.Signals.UpdateContract.Listen(OnSaveGame);
         Signals.Boss.Listen(GoBattle);
         ZelkCommon.Signals.PurchaseItemResult.Listen(PurchaseItemResult);
         Signals.AlbumNewsOpen.Listen(OpenAlbumNews);
@@ -216,7 +216,7 @@ public sealed partial class GameManager : Component
         }
 
         Defines.PlaySFX("BuyCash");
-        EventManager.Broadcast(TopUI.EVENT.ADD_RUBY, product.Count);
+        TopUI.Signals.AddRuby.Send(product.Count);
     }
 
     private void GameReview()

@@ -94,7 +94,7 @@ public sealed partial class BotUI : Component
         Signals.TabShow.Listen(SetTab);
         Signals.TabShowAll.Listen(SetTabAll);
         EventManager.AddListener(ListItemSkill.EVENT.LEVEL_UP, CheckTutorial);
-        EventManager.AddListener(TopUI.EVENT.UPDATE_CONTRACT, CheckBuildNotice);
+        TopUI.Signals.UpdateContract.Listen(CheckBuildNotice);
         BuildObject.Signals.GetReward.Listen(CheckBuildNotice);
         CoinController.Signals.UpdateCoin.Listen(CheckNotices);
         foreach (var (menu, level) in RevealLevels)

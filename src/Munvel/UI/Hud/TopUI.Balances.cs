@@ -57,13 +57,13 @@ public sealed partial class TopUI
     private void CreditRubies(int amount)
     {
         Credit(amount, n_ruby, ref User.ruby, ref User.statistics.TotalGetRuby, "Ruby");
-        EventManager.Broadcast(EVENT.UPDATE_RUBY);
+        Signals.UpdateRuby.Send();
     }
 
     private void CreditContracts(int amount)
     {
         Credit(amount, n_contract, ref User.contract, ref User.statistics.TotalContract, "NewsPaper");
-        EventManager.Broadcast(EVENT.UPDATE_CONTRACT);
+        Signals.UpdateContract.Send();
     }
 
     private void RewardRuby(int rubies)

@@ -7,6 +7,15 @@ public sealed partial class TopUI : Component
 
     public enum EVENT { REWARD_RUBY, ADD_RUBY, ADD_CONTRACT, UPDATE_RUBY, UPDATE_CONTRACT }
 
+    public static class Signals
+    {
+        public static readonly Signal<int> RewardRuby = new(EVENT.REWARD_RUBY);
+        public static readonly Signal<int> AddRuby = new(EVENT.ADD_RUBY);
+        public static readonly Signal<int> AddContract = new(EVENT.ADD_CONTRACT);
+        public static readonly Signal UpdateRuby = new(EVENT.UPDATE_RUBY);
+        public static readonly Signal UpdateContract = new(EVENT.UPDATE_CONTRACT);
+    }
+
     public required Button btn_option { get; init; }
 
     public required Button btn_achievement { get; init; }
@@ -57,9 +66,9 @@ public sealed partial class TopUI : Component
 
         GameRuby.Signals.Add.Listen(CreditRubies);
         GameRuby.Signals.Make.Listen(MakeRuby);
-        EventManager.AddListener(EVENT.REWARD_RUBY, RewardRuby);
-        EventManager.AddListener(EVENT.ADD_RUBY, AddRuby);
-        EventManager.AddListener(EVENT.ADD_CONTRACT, CreditContracts);
+        Signals.RewardRuby.Listen(RewardRuby);
+        Signals.AddRuby.Listen(AddRuby);
+        Signals.AddContract.Listen(CreditContracts);
         EventManager.AddListener(ListAchievement.EVENT.REWARD_COMPLETE, UpdateMissionMark);
         EventManager.AddListener(PopupAlbumNews.EVENT.ALBUM_IN, MarkAlbum);
         GameManager.Signals.Settle.Listen(Settle);

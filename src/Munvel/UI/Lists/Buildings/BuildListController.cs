@@ -162,7 +162,7 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
             return;
         }
 
-        EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, -draw.priceValue);
+        TopUI.Signals.AddContract.Send(-draw.priceValue);
         Defines.PlaySFX("NewsPaper");
         var build = Player.buildList.Find(owned => owned.ID == ID);
         if (build is null)
@@ -200,6 +200,6 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
         Refresh();
 
         // The refund saves the game. It comes last, so that no stored state holds both it and the building.
-        EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, entry.priceValue);
+        TopUI.Signals.AddContract.Send(entry.priceValue);
     }
 }

@@ -34,7 +34,7 @@ public sealed class CostumeListController(ListView view) : ListController<ListIt
                 break;
             case CostumeBase.PRICE_KIND.CONTRACT:
                 Defines.PlaySFX("NewsPaper");
-                EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, (int)-entry.priceValue);
+                TopUI.Signals.AddContract.Send((int)-entry.priceValue);
                 break;
             case CostumeBase.PRICE_KIND.RUBY:
                 Defines.PlaySFX("BuyCash");

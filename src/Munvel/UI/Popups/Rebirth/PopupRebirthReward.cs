@@ -27,7 +27,7 @@ public sealed class PopupRebirthReward : ClosablePopup
     protected override void ClickClose()
     {
         UserData.Instance.rebirthPoint = 0;
-        EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, reward_contract);
+        TopUI.Signals.AddContract.Send(reward_contract);
         GameRuby.Signals.Add.Send(reward_ruby);
         GameCoin.Signals.Add.Send(reward_coin);
         base.ClickClose();
