@@ -115,11 +115,11 @@ public sealed class BeltTests : StageTest
     {
         var loft = new Build { ID = BuildID.NetLoft, level = 2 };
         User.buildList.Add(loft);
-        EventManager.Broadcast(BuildListController.EVENT.BUY, loft);
+        BuildListController.Signals.Buy.Send(loft);
         Assert.Equal(140, Belt.spr_zone.Width);
 
         User.buildList.Remove(loft);
-        EventManager.Broadcast(BuildListController.EVENT.SELL, loft.ID);
+        BuildListController.Signals.Sell.Send(loft.ID);
         Assert.Equal(100, Belt.spr_zone.Width);
     }
 

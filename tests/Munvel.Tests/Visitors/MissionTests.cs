@@ -211,7 +211,7 @@ public sealed class MissionTests : VisitorTest
     {
         User.buildList.RemoveAll(build => build.ID != 0);
         User.buildList.AddRange(Enumerable.Range(1, owned).Select(id => new Build { ID = id, level = 1 }));
-        EventManager.Broadcast(BuildListController.EVENT.BUY, User.buildList[^1]);
+        BuildListController.Signals.Buy.Send(User.buildList[^1]);
     }
 
     private void WinTheLotto()

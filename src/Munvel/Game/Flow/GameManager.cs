@@ -127,7 +127,7 @@ public sealed partial class GameManager : Component
         EventManager.AddListener(ListItemSkill.EVENT.LEVEL_UP, CheckAchievementLevel);
         EventManager.AddListener(ListItemAlly.EVENT.HIRE, CheckAchievementHire);
         ComboController.Signals.ComboCount.Listen(CheckAchievementCombo);
-        EventManager.AddListener(BuildListController.EVENT.BUY, CheckAchievementBuild);
+        BuildListController.Signals.Buy.Listen(CheckAchievementBuild);
         EventManager.AddListener(CostumeListController.EVENT.BUY, CheckAchievementCostume);
         EventManager.AddListener(FieldListController.EVENT.UNLOCK, CheckAchievementBattle);
         CoinController.Signals.UpdateCoin.Listen(CheckAchievementCoin);

@@ -92,8 +92,8 @@ public sealed partial class TargetController : Component
     private void Listen()
     {
         Signals.Touch.Listen(touchTarget);
-        EventManager.AddListener(BuildListController.EVENT.BUY, UpdateBuild);
-        EventManager.AddListener(BuildListController.EVENT.SELL, RemoveBuild);
+        BuildListController.Signals.Buy.Listen(UpdateBuild);
+        BuildListController.Signals.Sell.Listen(RemoveBuild);
         Buff.Signals.BuffOn.Listen(OnBuff);
         Buff.Signals.BuffOff.Listen(RemoveBuff);
         GameTarget.Signals.Finish.Listen(OnMiss);

@@ -24,6 +24,12 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
         SELL,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal<Build> Buy = new(EVENT.BUY);
+        public static readonly Signal<int> Sell = new(EVENT.SELL);
+    }
+
     /// <summary>What the next draw costs once this many building levels are owned.</summary>
     public static int DrawPrice(int levelsOwned) => FirstDrawPrice + (PricePerLevelOwned * levelsOwned);
 
@@ -177,7 +183,7 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
         }
 
         SetData(build);
-        EventManager.Broadcast(EVENT.BUY, build);
+        Signals.Buy.Send(build);
         Refresh();
     }
 
@@ -195,7 +201,7 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
         }
 
         entry.isShow = false;
-        EventManager.Broadcast(EVENT.SELL, build.ID);
+        Signals.Sell.Send(build.ID);
         RemoveList(row);
         Refresh();
 
