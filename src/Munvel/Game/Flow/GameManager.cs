@@ -128,7 +128,7 @@ public sealed partial class GameManager : Component
         EventManager.AddListener(ListItemAlly.EVENT.HIRE, CheckAchievementHire);
         ComboController.Signals.ComboCount.Listen(CheckAchievementCombo);
         BuildListController.Signals.Buy.Listen(CheckAchievementBuild);
-        EventManager.AddListener(CostumeListController.EVENT.BUY, CheckAchievementCostume);
+        CostumeListController.Signals.Buy.Listen(CheckAchievementCostume);
         EventManager.AddListener(FieldListController.EVENT.UNLOCK, CheckAchievementBattle);
         CoinController.Signals.UpdateCoin.Listen(CheckAchievementCoin);
     }

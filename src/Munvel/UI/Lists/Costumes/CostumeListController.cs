@@ -13,6 +13,11 @@ public sealed class CostumeListController(ListView view) : ListController<ListIt
         BUY,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal Buy = new(EVENT.BUY);
+    }
+
     protected override void Build()
     {
         Player.costumeBaseList.ForEach(AddBase);
@@ -69,7 +74,7 @@ public sealed class CostumeListController(ListView view) : ListController<ListIt
             record.isBuy = true;
             Charge(entry);
             selectItem.SetData();
-            EventManager.Broadcast(EVENT.BUY);
+            Signals.Buy.Send();
         }
     }
 
