@@ -95,7 +95,7 @@ public sealed class MissionTests : VisitorTest
                 break;
             case Mission.FIELD_BUY_1:
                 // A battle lost opens nothing.
-                EventManager.Broadcast(FieldListController.EVENT.UNLOCK, 1);
+                FieldListController.Signals.Unlock.Send(1);
                 break;
         }
     }
@@ -142,7 +142,7 @@ public sealed class MissionTests : VisitorTest
                 Game.Answer(yes: true);
                 break;
             case Mission.FIELD_BUY_1:
-                EventManager.Broadcast(FieldListController.EVENT.UNLOCK, 2);
+                FieldListController.Signals.Unlock.Send(2);
                 break;
             case Mission.REBIRTH_1:
                 User.rebirthPoint = 12;

@@ -129,7 +129,7 @@ public sealed partial class GameManager : Component
         ComboController.Signals.ComboCount.Listen(CheckAchievementCombo);
         BuildListController.Signals.Buy.Listen(CheckAchievementBuild);
         CostumeListController.Signals.Buy.Listen(CheckAchievementCostume);
-        EventManager.AddListener(FieldListController.EVENT.UNLOCK, CheckAchievementBattle);
+        FieldListController.Signals.Unlock.Listen(CheckAchievementBattle);
         CoinController.Signals.UpdateCoin.Listen(CheckAchievementCoin);
     }
 

@@ -9,11 +9,16 @@ public sealed class FieldListController(ListView view) : ListController<ListItem
         UNLOCK,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal<int> Unlock = new(EVENT.UNLOCK);
+    }
+
     protected override void Build()
     {
         Player.fieldBaseList.ForEach(entry => AddRow().SetBase(entry));
         Player.fieldList.ForEach(record => RowOf(record.ID)?.SetData(record));
-        EventManager.AddListener(EVENT.UNLOCK, OnUnLock);
+        Signals.Unlock.Listen(OnUnLock);
         EventManager.AddListener(ListItemField.EVENT.MOVE, OnMove);
         EventManager.AddListener(ListItemField.EVENT.TICKET_BUY, OnBuy);
         FieldController.Signals.FadeIn.Listen(OnMoveFinish);

@@ -24,7 +24,7 @@ public sealed class PopupBoss : APopup
         bossManager.Node.SetActive(false);
         if (victory)
         {
-            EventManager.Broadcast(FieldListController.EVENT.UNLOCK, mapID);
+            FieldListController.Signals.Unlock.Send(mapID);
             FieldController.Signals.ChangeField.Send(mapID);
         }
         else
