@@ -175,7 +175,7 @@ public sealed class MissionTests : VisitorTest
     {
         var hero = User.skillList.Single(skill => skill.kind == Skill.KIND.SKILL);
         hero.level = level;
-        EventManager.Broadcast(ListItemSkill.EVENT.LEVEL_UP, hero);
+        ListItemSkill.Signals.LevelUp.Send(hero);
     }
 
     private void Hire(int count)

@@ -124,7 +124,7 @@ public sealed partial class GameManager : Component
         Signals.AlbumNewGet.Listen(CheckAlbumNews);
         Signals.GameStart.Listen(GameStart);
         Signals.Review.Listen(GameReview);
-        EventManager.AddListener(ListItemSkill.EVENT.LEVEL_UP, CheckAchievementLevel);
+        ListItemSkill.Signals.LevelUp.Listen(CheckAchievementLevel);
         EventManager.AddListener(ListItemAlly.EVENT.HIRE, CheckAchievementHire);
         ComboController.Signals.ComboCount.Listen(CheckAchievementCombo);
         BuildListController.Signals.Buy.Listen(CheckAchievementBuild);

@@ -93,7 +93,7 @@ public sealed partial class BotUI : Component
     {
         Signals.TabShow.Listen(SetTab);
         Signals.TabShowAll.Listen(SetTabAll);
-        EventManager.AddListener(ListItemSkill.EVENT.LEVEL_UP, CheckTutorial);
+        ListItemSkill.Signals.LevelUp.Listen(CheckTutorial);
         TopUI.Signals.UpdateContract.Listen(CheckBuildNotice);
         BuildObject.Signals.GetReward.Listen(CheckBuildNotice);
         CoinController.Signals.UpdateCoin.Listen(CheckNotices);

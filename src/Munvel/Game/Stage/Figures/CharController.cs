@@ -46,7 +46,7 @@ public sealed partial class CharController : Component
         Signals.Poison.Listen(OnPoison);
         Signals.Space.Listen(OnSpace);
         Signals.Sleep.Listen(OnSleep);
-        EventManager.AddListener(ListItemSkill.EVENT.LEVEL_UP, LevelUpSkill);
+        ListItemSkill.Signals.LevelUp.Listen(LevelUpSkill);
         EventManager.AddListener(ListItemAlly.EVENT.LEVEL_UP, LevelUpAlly);
         Signals.Talk.Listen(TalkEvent);
         Signals.Hire.Listen(OnHire);

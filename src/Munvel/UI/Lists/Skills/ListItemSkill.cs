@@ -19,6 +19,12 @@ public sealed partial class ListItemSkill(RowFrame frame) : ListItem(frame)
         SKILL_RESET,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal<Skill> LevelUp = new(EVENT.LEVEL_UP);
+        public static readonly Signal SkillReset = new(EVENT.SKILL_RESET);
+    }
+
     public required RowButton btn_levelup { get; init; }
 
     /// <summary>Starts the buff. It lies over the skill's picture.</summary>
@@ -54,8 +60,8 @@ public sealed partial class ListItemSkill(RowFrame frame) : ListItem(frame)
     {
         GameManager.Signals.TimeAway.Listen(ResumeAPP);
         base.Awake();
-        EventManager.AddListener(EVENT.SKILL_RESET, ResetCooltime);
-        EventManager.AddListener(EVENT.LEVEL_UP, OnAnyLevelUp);
+        Signals.SkillReset.Listen(ResetCooltime);
+        Signals.LevelUp.Listen(OnAnyLevelUp);
         btn_levelup.Clicked = ClickLevelup;
         btn_levelup.Pressed = hold.Press;
         btn_skill.Clicked = ClickSkill;
@@ -114,7 +120,7 @@ public sealed partial class ListItemSkill(RowFrame frame) : ListItem(frame)
             GameCoin.Signals.Add.Send(-data.levelUpCost);
             data.SetData(data.ID, data.level + 1);
             Refresh();
-            EventManager.Broadcast(EVENT.LEVEL_UP, data);
+            Signals.LevelUp.Send(data);
         }
     }
 

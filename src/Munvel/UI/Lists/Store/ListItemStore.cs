@@ -82,7 +82,7 @@ public sealed class ListItemStore(RowFrame frame) : ListItem(frame)
                 StartBuff(Buff.KIND.AUTO, item.Count);
                 break;
             case StoreBase.KIND.Skill2:
-                EventManager.Broadcast(ListItemSkill.EVENT.SKILL_RESET);
+                ListItemSkill.Signals.SkillReset.Send();
                 break;
             case StoreBase.KIND.Skill3:
                 StartBuff(Buff.KIND.POLICE, item.Count);
