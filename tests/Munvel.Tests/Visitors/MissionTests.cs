@@ -185,7 +185,7 @@ public sealed class MissionTests : VisitorTest
             ally.level = index < count ? 1 : 0;
         }
 
-        EventManager.Broadcast(ListItemAlly.EVENT.HIRE);
+        ListItemAlly.Signals.Hire.Send();
     }
 
     private static void Combo(int catches)

@@ -125,7 +125,7 @@ public sealed partial class GameManager : Component
         Signals.GameStart.Listen(GameStart);
         Signals.Review.Listen(GameReview);
         ListItemSkill.Signals.LevelUp.Listen(CheckAchievementLevel);
-        EventManager.AddListener(ListItemAlly.EVENT.HIRE, CheckAchievementHire);
+        ListItemAlly.Signals.Hire.Listen(CheckAchievementHire);
         ComboController.Signals.ComboCount.Listen(CheckAchievementCombo);
         BuildListController.Signals.Buy.Listen(CheckAchievementBuild);
         CostumeListController.Signals.Buy.Listen(CheckAchievementCostume);

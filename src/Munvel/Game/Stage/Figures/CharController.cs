@@ -47,7 +47,7 @@ public sealed partial class CharController : Component
         Signals.Space.Listen(OnSpace);
         Signals.Sleep.Listen(OnSleep);
         ListItemSkill.Signals.LevelUp.Listen(LevelUpSkill);
-        EventManager.AddListener(ListItemAlly.EVENT.LEVEL_UP, LevelUpAlly);
+        ListItemAlly.Signals.LevelUp.Listen(LevelUpAlly);
         Signals.Talk.Listen(TalkEvent);
         Signals.Hire.Listen(OnHire);
         Signals.Dress.Listen(OnDress);

@@ -22,6 +22,12 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
         LEVEL_UP,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal Hire = new(EVENT.HIRE);
+        public static readonly Signal<int> LevelUp = new(EVENT.LEVEL_UP);
+    }
+
     public required RowButton btn_levelup { get; init; }
 
     public Ally? allyData { get; private set; }
@@ -139,11 +145,11 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
         if (isHire)
         {
             CharController.Signals.Hire.Send((CharAlly.KIND)ally.ID, true);
-            EventManager.Broadcast(EVENT.HIRE);
+            Signals.Hire.Send();
         }
         else
         {
-            EventManager.Broadcast(EVENT.LEVEL_UP, ally.ID);
+            Signals.LevelUp.Send(ally.ID);
         }
 
         Refresh();
