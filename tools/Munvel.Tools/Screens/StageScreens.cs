@@ -9,7 +9,7 @@ public sealed class StageScreens : IScreenSet
         studio.Shot("stage-first-coins");
 
         GameManager.Signals.TimeAway.Send(600);
-        EventManager.Broadcast(PopupAlbumNews.EVENT.ALBUM_IN);
+        PopupAlbumNews.Signals.AlbumIn.Send();
         foreach (var kind in Enum.GetValues<Buff.KIND>())
         {
             Buff.Signals.BuffOn.Send(kind, new Skill { ID = (int)kind, power = 60, skilltime = 30 });

@@ -70,7 +70,7 @@ public sealed partial class TopUI : Component
         Signals.AddRuby.Listen(AddRuby);
         Signals.AddContract.Listen(CreditContracts);
         EventManager.AddListener(ListAchievement.EVENT.REWARD_COMPLETE, UpdateMissionMark);
-        EventManager.AddListener(PopupAlbumNews.EVENT.ALBUM_IN, MarkAlbum);
+        PopupAlbumNews.Signals.AlbumIn.Listen(MarkAlbum);
         GameManager.Signals.Settle.Listen(Settle);
         Refresh();
     }

@@ -15,6 +15,11 @@ public sealed partial class PopupAlbumNews : APopup
         ALBUM_IN,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal AlbumIn = new(EVENT.ALBUM_IN);
+    }
+
     public required Button btn_close { get; init; }
 
     public required Node wall { get; init; }
@@ -119,7 +124,7 @@ public sealed partial class PopupAlbumNews : APopup
         }
 
         Zelk_Scene.Instance.isTouch = true;
-        EventManager.Broadcast(EVENT.ALBUM_IN);
+        Signals.AlbumIn.Send();
         if (UserData.Instance.albumList.Count >= PagesBeforeReview)
         {
             GameManager.Signals.Review.Send();
