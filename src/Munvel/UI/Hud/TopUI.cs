@@ -69,7 +69,7 @@ public sealed partial class TopUI : Component
         Signals.RewardRuby.Listen(RewardRuby);
         Signals.AddRuby.Listen(AddRuby);
         Signals.AddContract.Listen(CreditContracts);
-        EventManager.AddListener(ListAchievement.EVENT.REWARD_COMPLETE, UpdateMissionMark);
+        ListAchievement.Signals.RewardComplete.Listen(UpdateMissionMark);
         PopupAlbumNews.Signals.AlbumIn.Listen(MarkAlbum);
         GameManager.Signals.Settle.Listen(Settle);
         Refresh();

@@ -15,6 +15,11 @@ public sealed class ListAchievement : Component
         REWARD_COMPLETE,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal RewardComplete = new(EVENT.REWARD_COMPLETE);
+    }
+
     public required Label lb_title { get; init; }
 
     public required Label lb_description { get; init; }
@@ -62,7 +67,7 @@ public sealed class ListAchievement : Component
 
         Defines.PlaySFX("Ruby");
         data.isReward = true;
-        EventManager.Broadcast(EVENT.REWARD_COMPLETE);
+        Signals.RewardComplete.Send();
         GameRuby.Signals.Add.Send(data.GetRewardCount());
         UserData.Instance.Save(true);
         SetData(data);
