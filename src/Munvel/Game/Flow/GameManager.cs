@@ -31,7 +31,7 @@ public sealed partial class GameManager : Component
         FieldController.status = FieldController.STATUS.NORMAL;
         User.LoadAll();
         bannerBg.SetActive(false);
-        EventManager.AddListener(Zelk_Admob.EVENT.RemoveBanner, RemoveBanner);
+        Zelk_Admob.Signals.RemoveBanner.Listen(RemoveBanner);
         Defines.timeScale = 1;
     }
 
@@ -205,7 +205,7 @@ public sealed partial class GameManager : Component
     {
         if (product.ID is >= FirstNoAdsProduct and <= LastNoAdsProduct)
         {
-            EventManager.Broadcast(Zelk_Admob.EVENT.RemoveBanner);
+            Zelk_Admob.Signals.RemoveBanner.Send();
             User.isNoAds = true;
         }
 

@@ -51,7 +51,7 @@ public sealed partial class TopUI : Component
         yield return Wait.Seconds(Delay);
         if (!User.isNoAds && !User.isNoAds1 && Rng.Range(0, OneIn) == 0)
         {
-            EventManager.Broadcast(Zelk_Admob.EVENT.ShowInterstisialsBanner);
+            Zelk_Admob.Signals.ShowInterstitialBanner.Send();
         }
     }
 
