@@ -43,7 +43,7 @@ public sealed class StaffTests : PurchaseTest
         Assert.Equal((false, State.LEVEL_UP), (ally.isSleep, row.State));
 
         Figure(1).OnSpace(true);
-        EventManager.Broadcast(AllyListController.EVENT.SPACE, 1, true);
+        AllyListController.Signals.Space.Send(1, true);
         Assert.Equal((State.SPACE, false), (row.State, Figure(1).Node.IsActive));
         Press(row.btn_levelup);
         Assert.Equal((false, 0L, State.LEVEL_UP), (ally.isSpace, User.coin, row.State));

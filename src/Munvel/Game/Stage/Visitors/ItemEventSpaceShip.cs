@@ -98,7 +98,7 @@ public sealed class ItemEventSpaceShip : ItemEvent
     {
         if (selectAlly?.data is { isSpace: true } ally)
         {
-            EventManager.Broadcast(AllyListController.EVENT.SPACE, ally.ID, true);
+            AllyListController.Signals.Space.Send(ally.ID, true);
             GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.SPACE1 + (ally.ID - 1));
         }
 

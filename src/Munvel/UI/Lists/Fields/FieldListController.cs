@@ -60,7 +60,7 @@ public sealed class FieldListController(ListView view) : ListController<ListItem
 
         field.isClear = true;
         RowOf(ID + 1)?.data?.isLock = false;
-        EventManager.Broadcast(AllyListController.EVENT.UNLOCK, ID);
+        AllyListController.Signals.Unlock.Send(ID);
         OnMove(row);
     }
 }
