@@ -79,7 +79,7 @@ public sealed class AlbumTests : VisitorTest
             case "costume":
                 var king = Game.FindAll<ListItemCostume>().Single(row => row.baseData?.ID == 10);
                 king.data!.isBuy = true;
-                EventManager.Broadcast(ListItemCostume.EVENT.DRESS, king);
+                ListItemCostume.Signals.Dress.Send(king);
                 break;
         }
 

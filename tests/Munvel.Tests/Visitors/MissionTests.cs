@@ -138,7 +138,7 @@ public sealed class MissionTests : VisitorTest
                 User.ruby = User.contract = 1_000_000;
                 User.coin = 1_000_000_000;
                 var row = Game.FindAll<ListItemCostume>().First();
-                EventManager.Broadcast(ListItemCostume.EVENT.BUY, row);
+                ListItemCostume.Signals.Buy.Send(row);
                 Game.Answer(yes: true);
                 break;
             case Mission.FIELD_BUY_1:

@@ -32,7 +32,7 @@ public sealed class TextNotice : Component
     {
         box.SetActive(false);
         Signals.BuffOn.Listen(OnBuff);
-        EventManager.AddListener(ListItemCostume.EVENT.DRESS, OnDress);
+        ListItemCostume.Signals.Dress.Listen(OnDress);
         Signals.CustomText.Listen(OnCustomText);
     }
 

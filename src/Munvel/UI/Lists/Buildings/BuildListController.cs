@@ -71,8 +71,8 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
         AddBase(BuildID.Draw, isShow: true);
         Player.buildList.ForEach(SetData);
         buildPickData = BalanceManager.GetBuilPickData();
-        EventManager.AddListener(ListItemBuild.EVENT.BUY, OnBuyConfirm);
-        EventManager.AddListener(ListItemBuild.EVENT.SELL, OnSellConfirm);
+        ListItemBuild.Signals.Buy.Listen(OnBuyConfirm);
+        ListItemBuild.Signals.Sell.Listen(OnSellConfirm);
         UpdatePrice();
     }
 

@@ -22,9 +22,9 @@ public sealed class CostumeListController(ListView view) : ListController<ListIt
     {
         Player.costumeBaseList.ForEach(AddBase);
         Player.costumeList.ForEach(SetData);
-        EventManager.AddListener(ListItemCostume.EVENT.BUY, OnBuyConfirm);
-        EventManager.AddListener(ListItemCostume.EVENT.DRESS, OnDress);
-        EventManager.AddListener(ListItemCostume.EVENT.UNDRESS, OnUnDress);
+        ListItemCostume.Signals.Buy.Listen(OnBuyConfirm);
+        ListItemCostume.Signals.Dress.Listen(OnDress);
+        ListItemCostume.Signals.Undress.Listen(OnUnDress);
     }
 
     private static bool RequirePrice(CostumeBase entry) => ((Currency)entry.priceKind).Require(entry.priceValue);

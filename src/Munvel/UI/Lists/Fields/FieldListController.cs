@@ -19,8 +19,8 @@ public sealed class FieldListController(ListView view) : ListController<ListItem
         Player.fieldBaseList.ForEach(entry => AddRow().SetBase(entry));
         Player.fieldList.ForEach(record => RowOf(record.ID)?.SetData(record));
         Signals.Unlock.Listen(OnUnLock);
-        EventManager.AddListener(ListItemField.EVENT.MOVE, OnMove);
-        EventManager.AddListener(ListItemField.EVENT.TICKET_BUY, OnBuy);
+        ListItemField.Signals.Move.Listen(OnMove);
+        ListItemField.Signals.TicketBuy.Listen(OnBuy);
         FieldController.Signals.FadeIn.Listen(OnMoveFinish);
     }
 
