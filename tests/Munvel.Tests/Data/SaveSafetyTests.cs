@@ -68,5 +68,5 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     private static void Download(string record) =>
-        EventManager.Broadcast(ZelkAOS_GooglePlay.EVENT.LoadGameResult, true, record, "saved yesterday");
+        ZelkAOS_GooglePlay.Signals.LoadGameResult.Send(true, record, "saved yesterday");
 }

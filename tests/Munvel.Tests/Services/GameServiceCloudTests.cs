@@ -9,7 +9,7 @@ public sealed class GameServiceCloudTests : GameServiceTest
     private readonly List<(bool Success, string Description)> results = [];
 
     public GameServiceCloudTests() : base(user => user.coin = Coins) =>
-        EventManager.AddListener(ZelkAOS_GooglePlay.EVENT.SaveGameResult, CountResult);
+        ZelkAOS_GooglePlay.Signals.SaveGameResult.Listen(CountResult);
 
     [Fact]
     public void ABackupBringsTheEarlierGameBack()

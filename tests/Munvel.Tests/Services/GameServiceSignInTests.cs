@@ -74,7 +74,7 @@ public sealed class GameServiceSignInTests : GameServiceTest
     {
         GameService.Report(ZelkCommon.ACHIEVEMENT_KIND.COIN_1000);
         SignOut();
-        GameService.Request(ZelkAOS_GooglePlay.EVENT.ResetAchievements);
+        GameService.ResetAchievements.Send();
         Game.Run(0.5);
         Assert.Equal((null, false), (Sheet, LoadingUI.isActive));
         Assert.Single(Service.Profile.Unlocked);

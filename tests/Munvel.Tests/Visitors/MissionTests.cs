@@ -149,7 +149,7 @@ public sealed class MissionTests : VisitorTest
                 User.Save(true);
                 App.Shutdown();
                 Game.Launch();
-                EventManager.AddListener(ZelkAOS_GooglePlay.EVENT.UpdateAchievements, Reported);
+                ZelkAOS_GooglePlay.Signals.UpdateAchievements.Listen(Reported);
                 Game.WaitForGame();
                 break;
         }

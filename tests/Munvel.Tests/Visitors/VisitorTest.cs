@@ -18,7 +18,7 @@ public abstract class VisitorTest : IDisposable
     protected VisitorTest()
     {
         Game = GameDriver.Play(Arrange);
-        EventManager.AddListener(ZelkAOS_GooglePlay.EVENT.UpdateAchievements, Reported);
+        ZelkAOS_GooglePlay.Signals.UpdateAchievements.Listen(Reported);
         GameManager.Signals.AlbumNewGet.Listen(Earned);
 
         // The belt keeps running but brings nothing, so that every coin in a test comes from its visitor.

@@ -42,7 +42,7 @@ public sealed partial class GameManager : Component
         MarkPopups();
         if (!User.isIntro && User.coin == 0 && User.rebirth == 0)
         {
-            GameService.Request(ZelkAOS_GooglePlay.EVENT.ResetAchievements);
+            GameService.ResetAchievements.Send();
             OpenPopup(POPUP_LIST.INTRO);
         }
         else
@@ -195,7 +195,7 @@ public sealed partial class GameManager : Component
 
     private void ResetGame()
     {
-        GameService.Request(ZelkAOS_GooglePlay.EVENT.ResetAchievements);
+        GameService.ResetAchievements.Send();
         App.Prefs.Delete(nameof(UserData.PREFS.RESUME_REWARD));
         User.DeleteSave();
         Zelk_Scene.Instance.Go(Zelk_Scene.SceneName.SceneTitle);

@@ -37,10 +37,10 @@ public sealed partial class TopUI : Component
     /// <summary>For a caller that has it wait for the achievements to load: shows them, once.</summary>
     public void ShowAchievementsUI()
     {
-        EventManager.RemoveListener(ZelkAOS_GooglePlay.EVENT.LoadAchievementsComplete, ShowAchievementsUI);
-        EventManager.RemoveListener(ZelkIOS_GameCenter.EVENT.LoadAchievementsComplete, ShowAchievementsUI);
-        EventManager.Broadcast(ZelkIOS_GameCenter.EVENT.ShowAchievementsUI);
-        EventManager.Broadcast(ZelkAOS_GooglePlay.EVENT.ShowAchievementsUI);
+        ZelkAOS_GooglePlay.Signals.LoadAchievementsComplete.Forget(ShowAchievementsUI);
+        ZelkIOS_GameCenter.Signals.LoadAchievementsComplete.Forget(ShowAchievementsUI);
+        ZelkIOS_GameCenter.Signals.ShowAchievementsUI.Send();
+        ZelkAOS_GooglePlay.Signals.ShowAchievementsUI.Send();
     }
 
     /// <summary>Now and then asks for a full-screen advert, unless adverts have been bought off.</summary>
@@ -59,9 +59,9 @@ public sealed partial class TopUI : Component
     {
         UpdateMissionMark();
         OnClick(btn_option, () => Open(GameManager.POPUP_LIST.OPTION));
-        OnClick(btn_achievement, () => AskProfile(ZelkAOS_GooglePlay.EVENT.ShowAchievementsUI));
+        OnClick(btn_achievement, () => AskProfile(GameService.ShowAchievements));
         OnClick(btn_mission, OpenMissions);
-        OnClick(btn_ranking, () => AskProfile(ZelkAOS_GooglePlay.EVENT.ShowLeaderBoardsUI));
+        OnClick(btn_ranking, () => AskProfile(GameService.ShowLeaderBoards));
         OnClick(btn_album, OpenAlbum);
 
         GameRuby.Signals.Add.Listen(CreditRubies);
@@ -82,10 +82,10 @@ public sealed partial class TopUI : Component
     };
 
     // A popup clicks as it opens; the profile's screens do not, so their buttons click here.
-    private static void AskProfile(ZelkAOS_GooglePlay.EVENT request)
+    private static void AskProfile(GameService.Request request)
     {
         Defines.PlaySFX("Click");
-        GameService.Request(request);
+        request.Send();
     }
 
     private static void Open(GameManager.POPUP_LIST popup) => GameManager.Signals.PopupOpen.Send(popup);
