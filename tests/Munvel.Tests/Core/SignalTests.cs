@@ -35,7 +35,11 @@ public sealed class SignalTests : EngineTest
 
     public static TheoryData<string, Action, Action> Misuses => new()
     {
-        { "listen with another shape", () => new Signal<string>(Ring.Bell).Listen(Said), () => AddListener(Ring.Bell, (Action<string>)Said) },
+        {
+            "listen with another shape",
+            () => new Signal<string>(Ring.Bell).Listen(Said),
+            () => AddListener(Ring.Bell, (Action<string>)Said)
+        },
         { "forget with another shape", () => new Signal(Ring.Bell).Forget(Rang), () => RemoveListener(Ring.Bell, (Action)Rang) },
         { "send another shape", () => new Signal<string>(Ring.Bell).Send("x"), () => Broadcast(Ring.Bell, "x") },
         { "listen with nothing", () => Bell.Listen(null!), () => AddListener(Ring.Bell, null!) },
