@@ -29,6 +29,6 @@ public sealed class PopupLanguage : APopup
     {
         Defines.PlaySFX("Click");
         GlobalOption.Instance?.selectLanguage = language;
-        GameManager.Signals.PopupClose.Send((APopup)this);
+        GameManager.Signals.PopupClose.Send(this);
     }
 }
