@@ -40,13 +40,13 @@ public sealed partial class GameManager
 
     public static class Signals
     {
-        public static readonly Signal<GameManager.POPUP_LIST> PopupOpen = new(EVENT.POPUP_OPEN);
+        public static readonly Signal<POPUP_LIST> PopupOpen = new(EVENT.POPUP_OPEN);
         public static readonly Signal<APopup> PopupClose = new(EVENT.POPUP_CLOSE);
         public static readonly Signal<bool> Wall = new(EVENT.WALL);
-        public static readonly Signal<GameManager.MENU_LIST> Menu = new(EVENT.MENU);
+        public static readonly Signal<MENU_LIST> Menu = new(EVENT.MENU);
         public static readonly Signal Reset = new(EVENT.RESET);
         public static readonly Signal Rebirth = new(EVENT.REBIRTH);
-        public static readonly Signal<GameManager.SOUND_KIND> MusicPlay = new(EVENT.MUSIC_PLAY);
+        public static readonly Signal<SOUND_KIND> MusicPlay = new(EVENT.MUSIC_PLAY);
         public static readonly Signal<int> BuildGet = new(EVENT.BUILD_GET);
         public static readonly Signal<int> Boss = new(EVENT.BOSS);
         public static readonly Signal<AlbumBase.KIND, bool> AlbumNewsOpen = new(EVENT.ALBUM_NEWS_OPEN);

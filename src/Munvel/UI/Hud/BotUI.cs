@@ -39,7 +39,7 @@ public sealed partial class BotUI : Component
 
     public static class Signals
     {
-        public static readonly Signal<BotUI.TAB_LIST, bool> TabShow = new(EVENT.TAB_SHOW);
+        public static readonly Signal<TAB_LIST, bool> TabShow = new(EVENT.TAB_SHOW);
         public static readonly Signal<bool> TabShowAll = new(EVENT.TAB_SHOW_ALL);
     }
 

@@ -17,8 +17,8 @@ public sealed class Buff : Component
 
     public static class Signals
     {
-        public static readonly Signal<Buff.KIND, Skill> BuffOn = new(EVENT.BUFF_ON);
-        public static readonly Signal<Buff.KIND> BuffOff = new(EVENT.BUFF_OFF);
+        public static readonly Signal<KIND, Skill> BuffOn = new(EVENT.BUFF_ON);
+        public static readonly Signal<KIND> BuffOff = new(EVENT.BUFF_OFF);
     }
 
     public required KIND kind { get; init; }

@@ -14,7 +14,7 @@ public sealed class FeverController : Component
     {
         public static readonly Signal<float> GaugeUp = new(EVENT.GAUGE_UP);
         public static readonly Signal<float> GaugeDown = new(EVENT.GAUGE_DOWN);
-        public static readonly Signal<FeverController.STATUS> ChangeStatus = new(EVENT.CHANGE_STATUS);
+        public static readonly Signal<STATUS> ChangeStatus = new(EVENT.CHANGE_STATUS);
     }
 
     public enum STATUS { NORMAL, FEVER }

@@ -27,7 +27,7 @@ public sealed class FieldController : Component
     public static class Signals
     {
         public static readonly Signal<int> ChangeField = new(EVENT.CHANGE_FIELD);
-        public static readonly Signal<FieldController.EFFECT> ChangeEffect = new(EVENT.CHANGE_EFFECT);
+        public static readonly Signal<EFFECT> ChangeEffect = new(EVENT.CHANGE_EFFECT);
         public static readonly Signal ScreenShake = new(EVENT.SCREEN_SHAKE);
         public static readonly Signal FadeOut = new(EVENT.FADE_OUT);
         public static readonly Signal FadeIn = new(EVENT.FADE_IN);

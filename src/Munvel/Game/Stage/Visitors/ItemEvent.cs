@@ -14,9 +14,9 @@ public abstract class ItemEvent : Component
     {
         public static readonly Signal<Node> Catch = new(EVENT.CATCH);
         public static readonly Signal<Node> Remove = new(EVENT.REMOVE);
-        public static readonly Signal<ItemEvent.KIND> Make = new(EVENT.MAKE);
-        public static readonly Signal<ItemEvent.KIND> Start = new(EVENT.START);
-        public static readonly Signal<ItemEvent.KIND> End = new(EVENT.END);
+        public static readonly Signal<KIND> Make = new(EVENT.MAKE);
+        public static readonly Signal<KIND> Start = new(EVENT.START);
+        public static readonly Signal<KIND> End = new(EVENT.END);
     }
 
     public KIND kind { get; set; }

@@ -7,10 +7,10 @@ public sealed class GameCoin : Flyer<GameCoin>
 
     public static class Signals
     {
-        public static readonly Signal<Vector2, int, GameCoin.KIND> PopupCoin = new(EVENT.POPUP_COIN);
-        public static readonly Signal<Vector2, int, GameCoin.KIND> MakeCoin = new(EVENT.MAKE_COIN);
-        public static readonly Signal<RandomPos, int, int, GameCoin.KIND> MakeCoins = new(EVENT.MAKE_COINS);
-        public static readonly Signal<Vector2, int, GameCoin.KIND> ThiefCoin = new(EVENT.THIEF_COIN);
+        public static readonly Signal<Vector2, int, KIND> PopupCoin = new(EVENT.POPUP_COIN);
+        public static readonly Signal<Vector2, int, KIND> MakeCoin = new(EVENT.MAKE_COIN);
+        public static readonly Signal<RandomPos, int, int, KIND> MakeCoins = new(EVENT.MAKE_COINS);
+        public static readonly Signal<Vector2, int, KIND> ThiefCoin = new(EVENT.THIEF_COIN);
         public static readonly Signal<int> Add = new(EVENT.ADD);
         public static readonly Signal<long> AddLong = new(EVENT.ADD_LONG);
     }

@@ -7,7 +7,7 @@ public sealed class GameRuby : Flyer<GameRuby>
 
     public static class Signals
     {
-        public static readonly Signal<Vector2, int, GameRuby.KIND> Make = new(EVENT.MAKE);
+        public static readonly Signal<Vector2, int, KIND> Make = new(EVENT.MAKE);
         public static readonly Signal<int> Add = new(EVENT.ADD);
     }
 
