@@ -44,11 +44,11 @@ public sealed partial class ZelkAOS_GooglePlay
         {
             if (snapshot is null)
             {
-                EventManager.Broadcast(EVENT.LoadGameResult, false, "", "");
+                Signals.LoadGameResult.Send(false, "", "");
             }
             else
             {
-                EventManager.Broadcast(EVENT.LoadGameResult, true, snapshot.Data, snapshot.Description);
+                Signals.LoadGameResult.Send(true, snapshot.Data, snapshot.Description);
             }
         });
     }
@@ -135,7 +135,7 @@ public sealed partial class ZelkAOS_GooglePlay
             ArrivedAs(description);
         }
 
-        EventManager.Broadcast(EVENT.SaveGameResult, success, success ? description : "");
+        Signals.SaveGameResult.Send(success, success ? description : "");
     }
 
     // No result follows: the service tells the player how it settled the two.

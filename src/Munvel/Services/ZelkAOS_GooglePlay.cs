@@ -23,6 +23,22 @@ public sealed partial class ZelkAOS_GooglePlay : Component
         LoadGameResult,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal Login = new(EVENT.Login);
+        public static readonly Signal ShowAchievementsUI = new(EVENT.ShowAchievementsUI);
+        public static readonly Signal LoadAchievements = new(EVENT.LoadAchievements);
+        public static readonly Signal LoadAchievementsComplete = new(EVENT.LoadAchievementsComplete);
+        public static readonly Signal ResetAchievements = new(EVENT.ResetAchievements);
+        public static readonly Signal<ZelkCommon.ACHIEVEMENT_KIND> UpdateAchievements = new(EVENT.UpdateAchievements);
+        public static readonly Signal ShowLeaderBoardsUI = new(EVENT.ShowLeaderBoardsUI);
+        public static readonly Signal ShowSavedGamesUI = new(EVENT.ShowSavedGamesUI);
+        public static readonly Signal SaveGame = new(EVENT.SaveGame);
+        public static readonly Signal LoadGame = new(EVENT.LoadGame);
+        public static readonly Signal<bool, string> SaveGameResult = new(EVENT.SaveGameResult);
+        public static readonly Signal<bool, string, string> LoadGameResult = new(EVENT.LoadGameResult);
+    }
+
     /// <summary>The service's name for each achievement, in the order of the kinds.</summary>
     public static readonly IReadOnlyList<string> AchievementNames =
     [
@@ -48,7 +64,7 @@ public sealed partial class ZelkAOS_GooglePlay : Component
     /// <summary>Signs in, and then runs <paramref name="action"/>, which waits in place of any earlier one.</summary>
     public void Login(Action? action)
     {
-        EventManager.Broadcast(LoadingUI.EVENT.SHOW);
+        LoadingUI.Signals.Show.Send();
         if (action is not null)
         {
             ZelkCommon.LoginAction = action;
@@ -134,15 +150,15 @@ public sealed partial class ZelkAOS_GooglePlay : Component
 
     protected override void Start()
     {
-        EventManager.AddListener(EVENT.Login, (Action)Login);
-        EventManager.AddListener(EVENT.LoadGame, LoadGame);
-        EventManager.AddListener(EVENT.SaveGame, SaveGame);
-        EventManager.AddListener(EVENT.UpdateAchievements, UpdateAchievements);
-        EventManager.AddListener(EVENT.ShowLeaderBoardsUI, ShowLeaderBoardsUI);
-        EventManager.AddListener(EVENT.ShowAchievementsUI, ShowAchievementsUI);
-        EventManager.AddListener(EVENT.LoadAchievements, LoadAchievements);
-        EventManager.AddListener(EVENT.ResetAchievements, ResetAchievements);
-        EventManager.AddListener(EVENT.ShowSavedGamesUI, ShowSavedGamesUI);
+        Signals.Login.Listen(Login);
+        Signals.LoadGame.Listen(LoadGame);
+        Signals.SaveGame.Listen(SaveGame);
+        Signals.UpdateAchievements.Listen(UpdateAchievements);
+        Signals.ShowLeaderBoardsUI.Listen(ShowLeaderBoardsUI);
+        Signals.ShowAchievementsUI.Listen(ShowAchievementsUI);
+        Signals.LoadAchievements.Listen(LoadAchievements);
+        Signals.ResetAchievements.Listen(ResetAchievements);
+        Signals.ShowSavedGamesUI.Listen(ShowSavedGamesUI);
         Service.ConnectionResult += OnConnectionResult;
         Service.PlayerConnected += SendConnect;
         Service.PlayerDisconnected += OnDisconnected;
@@ -173,26 +189,26 @@ public sealed partial class ZelkAOS_GooglePlay : Component
 
     private void SendConnect()
     {
-        EventManager.Broadcast(LoadingUI.EVENT.HIDE);
+        LoadingUI.Signals.Hide.Send();
         var action = ZelkCommon.LoginAction;
         ZelkCommon.LoginAction = null;
         action?.Invoke();
         User.userID = Service.PlayerId ?? "";
-        EventManager.Broadcast(ZelkCommon.EVENT.LOGIN_SUCCESS);
+        ZelkCommon.Signals.LoginSuccess.Send();
     }
 
     // A refusal leaves the request waiting; the next request takes its place.
     private void OnConnectionResult(bool isConnected)
     {
-        EventManager.Broadcast(LoadingUI.EVENT.HIDE);
+        LoadingUI.Signals.Hide.Send();
         if (!isConnected)
         {
             User.userID = "";
-            EventManager.Broadcast(ZelkCommon.EVENT.LOGIN_FAIL);
+            ZelkCommon.Signals.LoginFail.Send();
         }
     }
 
-    private void OnDisconnected() => EventManager.Broadcast(LoadingUI.EVENT.HIDE);
+    private void OnDisconnected() => LoadingUI.Signals.Hide.Send();
 
     /// <summary>The service's names of the three leaderboards.</summary>
     public static class Leaderboards

@@ -13,11 +13,11 @@ public sealed partial class ZelkCommon
         FinishVideo = callback;
         if (Zelk_VideoAds.IsAvail())
         {
-            EventManager.Broadcast(Zelk_VideoAds.EVENT.ShowVideo);
+            Zelk_VideoAds.Signals.ShowVideo.Send();
         }
         else if (Zelk_AppLovin.IsAvailVideo())
         {
-            EventManager.Broadcast(Zelk_AppLovin.EVENT.ShowAD);
+            Zelk_AppLovin.Signals.ShowAd.Send();
         }
         else
         {

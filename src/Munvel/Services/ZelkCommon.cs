@@ -20,6 +20,17 @@ public sealed partial class ZelkCommon : Component
         RestoreItem,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal LoginSuccess = new(EVENT.LOGIN_SUCCESS);
+        public static readonly Signal LoginFail = new(EVENT.LOGIN_FAIL);
+        public static readonly Signal SendMail = new(EVENT.SendMail);
+        public static readonly Signal<int, string, string, int> SendLocalNotification = new(EVENT.SendLocalNotification);
+        public static readonly Signal<StoreBase> PurchaseItem = new(EVENT.PurchaseItem);
+        public static readonly Signal<StoreBase> PurchaseItemResult = new(EVENT.PurchaseItemResult);
+        public static readonly Signal RestoreItem = new(EVENT.RestoreItem);
+    }
+
     public enum ACHIEVEMENT_KIND
     {
         COIN_1000,
@@ -65,7 +76,7 @@ public sealed partial class ZelkCommon : Component
         }
 
         Instance = this;
-        EventManager.AddListener(EVENT.SendMail, SendMail);
-        EventManager.AddListener(EVENT.SendLocalNotification, ScheduleLocalNotification);
+        Signals.SendMail.Listen(SendMail);
+        Signals.SendLocalNotification.Listen(ScheduleLocalNotification);
     }
 }

@@ -52,7 +52,7 @@ public sealed class SaveSafetyTests : IDisposable
     {
         if (download is null)
         {
-            EventManager.Broadcast(GameManager.EVENT.RESET);
+            GameManager.Signals.Reset.Send();
         }
         else
         {
@@ -89,5 +89,5 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     private static void Download(string record) =>
-        EventManager.Broadcast(ZelkAOS_GooglePlay.EVENT.LoadGameResult, true, record, "saved yesterday");
+        ZelkAOS_GooglePlay.Signals.LoadGameResult.Send(true, record, "saved yesterday");
 }

@@ -81,18 +81,18 @@ public sealed class BackKeyTests : IDisposable
     {
         var album = Open(GameManager.POPUP_LIST.ALBUM);
         Dialog.Open(NoticePopup.TYPE.Confirm, "waiting");
-        EventManager.Broadcast(LoadingUI.EVENT.SHOW);
+        LoadingUI.Signals.Show.Send();
 
         Back();
 
         Assert.True(album.isActive);
         Assert.Equal("waiting", game.Notice);
-        EventManager.Broadcast(LoadingUI.EVENT.HIDE);
+        LoadingUI.Signals.Hide.Send();
     }
 
     private APopup Open(GameManager.POPUP_LIST id)
     {
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, id);
+        GameManager.Signals.PopupOpen.Send(id);
         game.Run(0.1);
         return game.Find<GameManager>().popups[id];
     }

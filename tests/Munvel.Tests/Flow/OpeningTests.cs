@@ -85,7 +85,7 @@ public sealed class OpeningTests : IDisposable
         public AwayListener(List<int> seconds)
         {
             this.seconds = seconds;
-            EventManager.AddListener(GameManager.EVENT.RECOMING_TIME, Heard);
+            GameManager.Signals.TimeAway.Listen(Heard);
         }
 
         private void Heard(int away) => seconds.Add(away);

@@ -41,7 +41,7 @@ public sealed class SoundSwitchTests : IDisposable
 
     private void Open(GameManager.POPUP_LIST id)
     {
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, id);
+        GameManager.Signals.PopupOpen.Send(id);
         game.Run(0.1);
     }
 

@@ -45,7 +45,7 @@ public sealed class TextFitTests
         var faults = new Dictionary<string, string>();
         foreach (var kind in Enum.GetValues<AlbumBase.KIND>())
         {
-            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEWS_OPEN, kind, false);
+            GameManager.Signals.AlbumNewsOpen.Send(kind, false);
             game.Run(0.1);
             faults.Note($"page {kind}");
             game.Host.PressKey(Key.Escape);

@@ -33,7 +33,7 @@ public sealed class EveryTextTests
     {
         foreach (var key in App.Texts.Keys(Localization.FallbackLanguage).Where(key => key.StartsWith("Talk_", StringComparison.Ordinal)))
         {
-            EventManager.Broadcast(CharController.EVENT.TALK, CharAlly.KIND.HERO, key);
+            CharController.Signals.Talk.Send(CharAlly.KIND.HERO, key);
             look(key);
         }
     }
@@ -42,7 +42,7 @@ public sealed class EveryTextTests
     {
         foreach (var kind in Enum.GetValues<Buff.KIND>())
         {
-            EventManager.Broadcast(TextNotice.EVENT.BUFF_ON, kind, new Skill());
+            TextNotice.Signals.BuffOn.Send(kind, new Skill());
             look($"toast {kind}");
         }
 
@@ -51,7 +51,7 @@ public sealed class EveryTextTests
             .Concat(game.User.costumeBaseList.Select(costume => Defines.GetLocalization(costume.detailKey)));
         foreach (var toast in toasts)
         {
-            EventManager.Broadcast(TextNotice.EVENT.CUSTOM_TEXT, toast);
+            TextNotice.Signals.CustomText.Send(toast);
             look($"toast {toast}");
         }
     }

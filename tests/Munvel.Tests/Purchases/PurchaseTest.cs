@@ -83,7 +83,7 @@ public abstract class PurchaseTest : IDisposable
 
     private void Quiet()
     {
-        EventManager.Broadcast(TargetController.EVENT.ITEM_MAKE, false);
+        TargetController.Signals.ItemMake.Send(false);
         var visitors = Game.Find<EventController>();
         visitors.coolTime = visitors.coolTimeSpace = float.MaxValue;
     }

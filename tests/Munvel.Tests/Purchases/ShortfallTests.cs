@@ -20,7 +20,7 @@ public sealed class ShortfallTests : PurchaseTest
             user => (user.ruby, Trouble(user).isPoison) = (3, true),
             test => test.StaffButton(),
             "Game_WantRuby",
-            () => EventManager.Broadcast(GameRuby.EVENT.ADD, -1),
+            () => GameRuby.Signals.Add.Send(-1),
             YesToTheQuestion),
         ["rescue"] = new(user => Trouble(user).isSpace = true, test => test.StaffButton(), "Game_WantCoin"),
         ["building draw"] = new(user => user.contract = 1, test => test.Draw(), "Game_WantContract"),
@@ -56,7 +56,7 @@ public sealed class ShortfallTests : PurchaseTest
         Assert.False(Game.Find<BossManager>().isBattle);
     }
 
-    private static void StealCoin() => EventManager.Broadcast(GameCoin.EVENT.ADD, -1);
+    private static void StealCoin() => GameCoin.Signals.Add.Send(-1);
 
     private static void YesToTheQuestion(ShortfallTests test)
     {

@@ -29,7 +29,7 @@ public sealed class StaffTests : PurchaseTest
         Assert.False(row.btn_levelup.IsTouchable);
 
         // Only staff member 1 works, so the poison has no one else to fall on.
-        EventManager.Broadcast(CharController.EVENT.POISON_RANDOM);
+        CharController.Signals.PoisonRandom.Send();
         Assert.Equal((true, 2 * 60f, State.POISON), (ally.isPoison, ally.poisonTime, row.State));
         Press(row.btn_levelup);
         Answer("Game_TryMedicine");
@@ -43,7 +43,7 @@ public sealed class StaffTests : PurchaseTest
         Assert.Equal((false, State.LEVEL_UP), (ally.isSleep, row.State));
 
         Figure(1).OnSpace(true);
-        EventManager.Broadcast(AllyListController.EVENT.SPACE, 1, true);
+        AllyListController.Signals.Space.Send(1, true);
         Assert.Equal((State.SPACE, false), (row.State, Figure(1).Node.IsActive));
         Press(row.btn_levelup);
         Assert.Equal((false, 0L, State.LEVEL_UP), (ally.isSpace, User.coin, row.State));
@@ -88,7 +88,7 @@ public sealed class StaffTests : PurchaseTest
         Assert.Equal((State.SPACE, 900f), (Staff(3).State, Record(3).poisonTime));
         Assert.False(Figure(3).Node.IsActive);
 
-        EventManager.Broadcast(GameCoin.EVENT.ADD, Staff(3).GetSpaceCost());
+        GameCoin.Signals.Add.Send(Staff(3).GetSpaceCost());
         Press(Staff(3).btn_levelup);
         Assert.Equal((State.POISON, 2), (Staff(3).State, Staff(3).GetPoisonCost()));
         Assert.Equal(PoisonTint, Figure(3).spr_char.Color);

@@ -55,7 +55,7 @@ public sealed class GameServiceAchievementTests : GameServiceTest
         Assert.Contains(Name, Service.Profile.Unlocked);
         Assert.Equal(3, Service.Profile.BestScores.Count);
 
-        EventManager.Broadcast(GameManager.EVENT.RESET);
+        GameManager.Signals.Reset.Send();
         Game.HurryTo(Zelk_Scene.SceneName.SceneTitle);
         Game.WaitForGame();
         Assert.False(User.isIntro);

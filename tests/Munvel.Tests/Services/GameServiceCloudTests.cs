@@ -9,7 +9,7 @@ public sealed class GameServiceCloudTests : GameServiceTest
     private readonly List<(bool Success, string Description)> results = [];
 
     public GameServiceCloudTests() : base(user => user.coin = Coins) =>
-        EventManager.AddListener(ZelkAOS_GooglePlay.EVENT.SaveGameResult, CountResult);
+        ZelkAOS_GooglePlay.Signals.SaveGameResult.Listen(CountResult);
 
     [Fact]
     public void ABackupBringsTheEarlierGameBack()
@@ -28,7 +28,7 @@ public sealed class GameServiceCloudTests : GameServiceTest
         Assert.Equal(1, App.Prefs.GetInt(ZelkAOS_GooglePlay.SavedKey));
         Game.Answer();
 
-        EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, 9_000L);
+        GameCoin.Signals.AddLong.Send(9_000L);
         var outgoing = Game.Find<GameManager>();
         Confirm(Backup.btn_load);
         Game.WaitForGame();
@@ -111,7 +111,7 @@ public sealed class GameServiceCloudTests : GameServiceTest
         Confirm(Backup.btn_save);
         Game.Answer();
         File.WriteAllText(SlotPath, "{broken");
-        EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, 9_000L);
+        GameCoin.Signals.AddLong.Send(9_000L);
 
         Confirm(Backup.btn_load);
         Game.WaitForGame();

@@ -64,7 +64,7 @@ public sealed class GameServiceSignInTests : GameServiceTest
         Assert.Equal("777", Game.Find<Label>(label => label.Parent?.Name == ZelkAOS_GooglePlay.Leaderboards.TopTotalIncome && label.Text == "777").Text);
 
         Game.Host.PressKey(Key.Escape);
-        EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, -700L);
+        GameCoin.Signals.AddLong.Send(-700L);
         Click(Top.btn_ranking);
         Assert.Equal(777, Service.Profile.BestScores[ZelkAOS_GooglePlay.Leaderboards.TopTotalIncome]);
     }
@@ -74,7 +74,7 @@ public sealed class GameServiceSignInTests : GameServiceTest
     {
         GameService.Report(ZelkCommon.ACHIEVEMENT_KIND.COIN_1000);
         SignOut();
-        GameService.Request(ZelkAOS_GooglePlay.EVENT.ResetAchievements);
+        GameService.ResetAchievements.Send();
         Game.Run(0.5);
         Assert.Equal((null, false), (Sheet, LoadingUI.isActive));
         Assert.Single(Service.Profile.Unlocked);

@@ -40,24 +40,24 @@ public sealed class HubTests : ServiceTest
         Assert.False(strip.IsActive);
         Assert.Equal(0, Zelk_Admob.banner_height);
 
-        EventManager.Broadcast(Zelk_Admob.EVENT.RefreshBanner);
+        Zelk_Admob.Signals.RefreshBanner.Send();
         Game.Run(0.1);
         Assert.True(strip.IsActive);
         Assert.True(Zelk_Admob.banner_height > 0);
 
-        EventManager.Broadcast(Zelk_Admob.EVENT.RemoveBanner);
+        Zelk_Admob.Signals.RemoveBanner.Send();
         Assert.Equal(0, Zelk_Admob.banner_height);
         Assert.False(strip.IsActive);
 
         // Made again, the banner waits hidden for a second request.
-        EventManager.Broadcast(Zelk_Admob.EVENT.RefreshBanner);
+        Zelk_Admob.Signals.RefreshBanner.Send();
         Game.Run(0.1);
         Assert.Equal((false, 0), (strip.IsActive, Zelk_Admob.banner_height));
-        EventManager.Broadcast(Zelk_Admob.EVENT.RefreshBanner);
+        Zelk_Admob.Signals.RefreshBanner.Send();
         Game.Run(0.1);
         Assert.True(strip.IsActive);
 
-        EventManager.Broadcast(ZelkCommon.EVENT.PurchaseItemResult, User.storeBaseList.Find(row => row.ID == 3)!);
+        ZelkCommon.Signals.PurchaseItemResult.Send(User.storeBaseList.Find(row => row.ID == 3)!);
         Assert.Equal((false, 0), (strip.IsActive, Zelk_Admob.banner_height));
     }
 
@@ -66,7 +66,7 @@ public sealed class HubTests : ServiceTest
     {
         for (var round = 0; round < 2; round++)
         {
-            EventManager.Broadcast(Zelk_Admob.EVENT.ShowInterstisialsBanner);
+            Zelk_Admob.Signals.ShowInterstitialBanner.Send();
             Game.Run(0.1);
             Assert.True(Shows("Local_Break_Continue"));
 

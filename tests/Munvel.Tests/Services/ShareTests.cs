@@ -79,7 +79,7 @@ public sealed class ShareTests : ServiceTest
             User.albumList.Add(new Album { ID = entry.ID });
         }
 
-        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEWS_OPEN, entry.kind, false);
+        GameManager.Signals.AlbumNewsOpen.Send(entry.kind, false);
         Game.Run(0.6);
         return Game.Find<PopupAlbumNews>();
     }

@@ -13,7 +13,7 @@ public abstract class VideoTests(Func<Settings, Settings>? configure) : ServiceT
     public void OnlyAVideoWatchedToTheEndPays(string ending)
     {
         var rubies = User.ruby;
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.VIDEO);
+        GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.VIDEO);
         Game.Run(0.5);
         Game.Click(Game.Find<PopupVideo>().btn_show);
         Game.Run(0.2);

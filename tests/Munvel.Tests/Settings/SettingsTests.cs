@@ -64,7 +64,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("ver.1", Options.lb_version.Text);
         Assert.All(Options.btn_promo, button => Assert.False(button.IsActive));
 
-        EventManager.AddListener(GameManager.EVENT.POPUP_OPEN, Opened);
+        GameManager.Signals.PopupOpen.Listen(Opened);
         game.Click(Options.btn_cloud);
         game.Host.PressKey(Key.Escape);
         game.Click(Options.btn_statistics);

@@ -58,7 +58,7 @@ public sealed class BeltTests : StageTest
     public void AFullGaugeSpeedsTheBeltAndDarkensTheFieldForTenSeconds()
     {
         var backdrop = Game.Find<FieldController>().tex_field;
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, 95f);
+        FeverController.Signals.GaugeUp.Send(95f);
         Put(KIND.COIN, 0);
         Tap();
         Game.Run(9.7);
@@ -76,7 +76,7 @@ public sealed class BeltTests : StageTest
     public void AFeverLastsUntilTheGaugeHasDrained(int costume, int fails, double seconds)
     {
         User.equipCostumeID = costume;
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, 100f);
+        FeverController.Signals.GaugeUp.Send(100f);
         Game.Run(1);
         for (var i = 0; i < fails; i++)
         {
@@ -115,19 +115,19 @@ public sealed class BeltTests : StageTest
     {
         var loft = new Build { ID = BuildID.NetLoft, level = 2 };
         User.buildList.Add(loft);
-        EventManager.Broadcast(BuildListController.EVENT.BUY, loft);
+        BuildListController.Signals.Buy.Send(loft);
         Assert.Equal(140, Belt.spr_zone.Width);
 
         User.buildList.Remove(loft);
-        EventManager.Broadcast(BuildListController.EVENT.SELL, loft.ID);
+        BuildListController.Signals.Sell.Send(loft.ID);
         Assert.Equal(100, Belt.spr_zone.Width);
     }
 
     [Fact]
     public void AFieldChangeEndsEvenInTheHomeView()
     {
-        EventManager.Broadcast(FieldController.EVENT.CHANGE_FIELD, 2);
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        FieldController.Signals.ChangeField.Send(2);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.MYHOME);
         Assert.Equal(FieldController.STATUS.CHANGE, FieldController.status);
 
         Game.Run(1.5);

@@ -8,11 +8,11 @@ public sealed class FeedbackTests : StageTest
     [Fact]
     public void APlainToastShowsAsGivenEvenAfterOneBoundToAKey()
     {
-        EventManager.Broadcast(TextNotice.EVENT.BUFF_ON, Buff.KIND.AUTO, new Skill());
+        TextNotice.Signals.BuffOn.Send(Buff.KIND.AUTO, new Skill());
         Game.Run(0.5);
         var buffText = Toast.lb_text.Text;
 
-        EventManager.Broadcast(TextNotice.EVENT.CUSTOM_TEXT, "Saved [in] \"quotes\"");
+        TextNotice.Signals.CustomText.Send("Saved [in] \"quotes\"");
         Game.Run(0.1);
         Toast.box.SetActive(false);
         Toast.box.SetActive(true);
@@ -64,13 +64,13 @@ public sealed class FeedbackTests : StageTest
         var field = Game.Find<FieldController>().tex_field;
         var light = field.Color;
 
-        EventManager.Broadcast(FieldController.EVENT.CHANGE_EFFECT, FieldController.EFFECT.DARK);
-        EventManager.Broadcast(FieldController.EVENT.CHANGE_EFFECT, FieldController.EFFECT.DARK);
-        EventManager.Broadcast(FieldController.EVENT.CHANGE_EFFECT, FieldController.EFFECT.NORMAL);
+        FieldController.Signals.ChangeEffect.Send(FieldController.EFFECT.DARK);
+        FieldController.Signals.ChangeEffect.Send(FieldController.EFFECT.DARK);
+        FieldController.Signals.ChangeEffect.Send(FieldController.EFFECT.NORMAL);
         Game.Run(1);
         Assert.NotEqual(light, field.Color);
 
-        EventManager.Broadcast(FieldController.EVENT.CHANGE_EFFECT, FieldController.EFFECT.NORMAL);
+        FieldController.Signals.ChangeEffect.Send(FieldController.EFFECT.NORMAL);
         Game.Run(1);
         Assert.Equal(light, field.Color);
     }
@@ -80,14 +80,14 @@ public sealed class FeedbackTests : StageTest
     [InlineData(3661.5f, "01:01:02")]
     public void ABuffWaitsInTheHomeViewAndCountsItsLastSecondAsOne(float seconds, string shown)
     {
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.MYHOME);
         Game.Run(0.5);
         StartBuff(Buff.KIND.BONUSUP, 3, seconds);
         Game.Run(2);
         var icon = Game.Find<Buff>(buff => buff.isBuff);
         Assert.Equal(seconds, User.buffList.Single().skilltime);
 
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.STAGE);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.STAGE);
         Game.Run(0.02);
         Assert.Equal(shown, icon.lb_remainTime.Text);
     }

@@ -12,8 +12,8 @@ public sealed class LargeNumberTests : IDisposable
     [Fact]
     public void TheCountersShowEveryRubyAndContract()
     {
-        EventManager.Broadcast(GameRuby.EVENT.ADD, -30);
-        EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, -7);
+        GameRuby.Signals.Add.Send(-30);
+        TopUI.Signals.AddContract.Send(-7);
         game.Run(0.1);
 
         var bar = game.Find<TopUI>();
@@ -23,7 +23,7 @@ public sealed class LargeNumberTests : IDisposable
     [Fact]
     public void AWinShowsItsExactAmount()
     {
-        EventManager.Broadcast(CoinCounter.EVENT.SHOW, Vector2.Zero, 123_456_789);
+        CoinCounter.Signals.Show.Send(Vector2.Zero, 123_456_789);
         game.Run(0.1);
 
         Assert.Contains(game.FindAll<CoinCounterItem>(), item => item.Node.IsActiveInScene && item.n_Count.label!.Text == "+123,456,789");

@@ -6,7 +6,7 @@ public abstract class StageTest : IDisposable
     /// <summary>Long enough for any coin or ruby to land.</summary>
     protected const double FlightSeconds = 1.3;
 
-    protected StageTest() => EventManager.Broadcast(TargetController.EVENT.ITEM_MAKE, false);
+    protected StageTest() => TargetController.Signals.ItemMake.Send(false);
 
     protected GameDriver Game { get; } = GameDriver.Play();
 
@@ -21,7 +21,7 @@ public abstract class StageTest : IDisposable
     }
 
     protected static void StartBuff(Buff.KIND kind, int power, float seconds) =>
-        EventManager.Broadcast(Buff.EVENT.BUFF_ON, kind, new Skill { ID = (int)kind, power = power, skilltime = seconds });
+        Buff.Signals.BuffOn.Send(kind, new Skill { ID = (int)kind, power = power, skilltime = seconds });
 
     protected GameTarget Put(GameTarget.KIND kind, float x)
     {

@@ -10,7 +10,7 @@ public sealed class TopBarTests : IDisposable
     public TopBarTests()
     {
         App.Sound.Played += sounds.Add;
-        EventManager.AddListener(TopUI.EVENT.UPDATE_RUBY, CountRubyUpdate);
+        TopUI.Signals.UpdateRuby.Listen(CountRubyUpdate);
         game.Run(1);
         sounds.Clear();
     }
@@ -20,7 +20,7 @@ public sealed class TopBarTests : IDisposable
     [Fact]
     public void BoughtRubiesFlyInWithAnEscortAndAreCreditedOnce()
     {
-        EventManager.Broadcast(TopUI.EVENT.ADD_RUBY, 5);
+        TopUI.Signals.AddRuby.Send(5);
         game.Run(0.05);
         Assert.Equal(100, game.User.ruby);
 
@@ -36,14 +36,14 @@ public sealed class TopBarTests : IDisposable
     [Fact]
     public void ASpendIsSilentAndAtOnceAndContractsOfNothingAreStillAnnounced()
     {
-        EventManager.Broadcast(GameRuby.EVENT.ADD, -30);
+        GameRuby.Signals.Add.Send(-30);
 
         Assert.Equal(70, game.User.ruby);
         Assert.Equal(1, rubyUpdates);
         Assert.Equal(0, game.User.statistics.TotalGetRuby);
         Assert.DoesNotContain("Ruby", sounds);
 
-        EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, 0);
+        TopUI.Signals.AddContract.Send(0);
         Assert.Contains("NewsPaper", sounds);
     }
 

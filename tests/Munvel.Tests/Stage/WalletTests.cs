@@ -9,10 +9,10 @@ public sealed class WalletTests : StageTest
     {
         var (coins, rubies) = (User.coinPower * 2 + 70 + 500, User.ruby + 25);
         Put(GameTarget.KIND.COIN, 0);
-        EventManager.Broadcast(TargetController.EVENT.TOUCH);
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COIN, Vector2.Zero, 70, GameCoin.KIND.BELT_JUMP);
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(Vector2.Zero), 500, 5, GameCoin.KIND.CENTER_COIN);
-        EventManager.Broadcast(TopUI.EVENT.ADD_RUBY, 25);
+        TargetController.Signals.Touch.Send();
+        GameCoin.Signals.MakeCoin.Send(Vector2.Zero, 70, GameCoin.KIND.BELT_JUMP);
+        GameCoin.Signals.MakeCoins.Send(new RandomPos(Vector2.Zero), 500, 5, GameCoin.KIND.CENTER_COIN);
+        TopUI.Signals.AddRuby.Send(25);
         Assert.Equal(0, User.coin);
 
         if (quits)
@@ -21,7 +21,7 @@ public sealed class WalletTests : StageTest
         }
         else
         {
-            EventManager.Broadcast(GameManager.EVENT.SETTLE);
+            GameManager.Signals.Settle.Send();
         }
 
         Game.Run(FlightSeconds);
@@ -32,8 +32,8 @@ public sealed class WalletTests : StageTest
     public void ACatchIsPaidThoughTheStageIsHiddenInTheSameFrame()
     {
         Put(GameTarget.KIND.COIN, 0);
-        EventManager.Broadcast(TargetController.EVENT.TOUCH);
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        TargetController.Signals.Touch.Send();
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.MYHOME);
         Game.Run(FlightSeconds);
 
         Assert.Equal(User.coinPower * 2, User.coin);
@@ -56,8 +56,8 @@ public sealed class WalletTests : StageTest
     [InlineData(long.MaxValue, 1, "9,223,372,036,854,775,807")]
     public void TheBalanceStaysInRange(long first, long second, string shown)
     {
-        EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, first);
-        EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, second);
+        GameCoin.Signals.AddLong.Send(first);
+        GameCoin.Signals.AddLong.Send(second);
 
         Assert.Equal((shown, shown), (Defines.Amount(User.coin), Game.Find<CoinController>().n_coin.label!.Text));
         Assert.Equal(first, User.TotalCoin);
@@ -69,7 +69,7 @@ public sealed class WalletTests : StageTest
     public void TimeAwayPaysOnceItPassesAMinute(int furtherSeconds, int tapsWorth)
     {
         var button = Game.Find<CoinReward>().button;
-        EventManager.Broadcast(GameManager.EVENT.RECOMING_TIME, 60);
+        GameManager.Signals.TimeAway.Send(60);
         Assert.False(button.IsActive);
 
         Game.Host.Step(furtherSeconds + 0.5);
@@ -95,10 +95,10 @@ public sealed class WalletTests : StageTest
     {
         List<string> sounds = [];
         App.Sound.Played += sounds.Add;
-        EventManager.AddListener(CoinController.EVENT.UPDATE_COIN, CountUpdate);
+        CoinController.Signals.UpdateCoin.Listen(CountUpdate);
 
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(Vector2.Zero), 500, 5, GameCoin.KIND.CENTER_COIN);
-        EventManager.Broadcast(GameCoin.EVENT.ADD, 0);
+        GameCoin.Signals.MakeCoins.Send(new RandomPos(Vector2.Zero), 500, 5, GameCoin.KIND.CENTER_COIN);
+        GameCoin.Signals.Add.Send(0);
         Game.Run(FlightSeconds);
 
         Assert.Equal(500, User.coin);
@@ -110,9 +110,9 @@ public sealed class WalletTests : StageTest
         var rate = Game.Find<CoinController>().lb_cps;
         HashSet<string> shown = [];
         Game.Host.FrameEnded = () => shown.Add(rate.Text);
-        EventManager.Broadcast(GameCoin.EVENT.ADD, 100);
-        EventManager.Broadcast(GameCoin.EVENT.ADD, 200);
-        EventManager.Broadcast(GameCoin.EVENT.ADD, 300);
+        GameCoin.Signals.Add.Send(100);
+        GameCoin.Signals.Add.Send(200);
+        GameCoin.Signals.Add.Send(300);
         Game.Run(2.5);
         Assert.Equal(["(0/s)", "(600/s)"], shown.Order());
         Assert.Equal(600, User.statistics.CoinPerSec);

@@ -31,7 +31,7 @@ public sealed class AlbumTests : VisitorTest
             case "buildings":
                 for (var building = 1; building <= 16; building++)
                 {
-                    EventManager.Broadcast(GameManager.EVENT.BUILD_GET, building);
+                    GameManager.Signals.BuildGet.Send(building);
                     ClosePages();
                 }
 
@@ -40,7 +40,7 @@ public sealed class AlbumTests : VisitorTest
                 // All ten come out at once: the fifth and the tenth each earn a page, shown one after the other.
                 for (var cat = 0; cat < CatController.MaxCat; cat++)
                 {
-                    EventManager.Broadcast(CatController.EVENT.MAKE, 1);
+                    CatController.Signals.Make.Send(1);
                 }
 
                 Assert.Equal(CAT5, Game.Find<PopupAlbumNews>().baseData?.kind);
@@ -48,7 +48,7 @@ public sealed class AlbumTests : VisitorTest
             case "combos":
                 for (var catch_ = 0; catch_ < 1000; catch_++)
                 {
-                    EventManager.Broadcast(ComboController.EVENT.COMBO_SUCCESS);
+                    ComboController.Signals.ComboSuccess.Send();
                 }
 
                 // So long a streak also fills the fever gauge, which holds the stage for a while.
@@ -79,7 +79,7 @@ public sealed class AlbumTests : VisitorTest
             case "costume":
                 var king = Game.FindAll<ListItemCostume>().Single(row => row.baseData?.ID == 10);
                 king.data!.isBuy = true;
-                EventManager.Broadcast(ListItemCostume.EVENT.DRESS, king);
+                ListItemCostume.Signals.Dress.Send(king);
                 break;
         }
 
@@ -92,9 +92,9 @@ public sealed class AlbumTests : VisitorTest
     [Fact]
     public void APageEarnedAgainIsNotShownAgain()
     {
-        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, CAT5);
+        GameManager.Signals.AlbumNewGet.Send(CAT5);
         ClosePages();
-        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, CAT5);
+        GameManager.Signals.AlbumNewGet.Send(CAT5);
         Game.Run(0.5);
 
         Assert.False(Game.Find<PopupAlbumNews>().Node.IsActiveInScene);
@@ -118,7 +118,7 @@ public sealed class AlbumTests : VisitorTest
         var battle = Game.Find<BossManager>();
         for (var field = FirstGuardedField; field <= LastField; field++)
         {
-            EventManager.Broadcast(MenuStage.EVENT.BATLLE, field);
+            MenuStage.Signals.Battle.Send(field);
             Game.Host.RunUntil(() => IsWithinReach(battle.btn_start), 5);
             Game.Click(battle.btn_start);
             Game.Host.RunUntil(() => IsWithinReach(battle.btn_attack), 5);

@@ -55,7 +55,7 @@ public sealed class CatTests : VisitorTest
     {
         Catch(power: 1);
         Game.Run(1);
-        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.BOSS1);
+        GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.BOSS1);
         Game.Run(FlightSeconds);
         var coins = User.coin;
         Game.Run(40);
@@ -67,5 +67,5 @@ public sealed class CatTests : VisitorTest
         Assert.Empty(CatsOut);
     }
 
-    private void Catch(int power) => EventManager.Broadcast(CatController.EVENT.MAKE, power);
+    private void Catch(int power) => CatController.Signals.Make.Send(power);
 }

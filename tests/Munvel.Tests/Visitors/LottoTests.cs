@@ -88,7 +88,7 @@ public sealed class LottoTests : VisitorTest
         Game.Click(Lotto.btn_close);
         Game.Run(0.5);
 
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.LOTTO);
+        GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.LOTTO);
         Game.Run(0.5);
         Assert.True(Lotto.goTry.IsActiveInScene);
         Assert.All(Lotto.buttonList, card => Assert.True(card.IsActiveInScene && !card.IsTouchable));

@@ -26,7 +26,7 @@ public sealed class MissionTests : VisitorTest
     [Fact]
     public void AReachedMissionPaysItsRubiesOnceThroughItsButton()
     {
-        EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, 100_000_000L);
+        GameCoin.Signals.AddLong.Send(100_000_000L);
         Game.Run(0.5);
         var mission = Record(Mission.COIN_100000000);
         var row = OpenMissions().Single(each => each.data == mission);
@@ -60,7 +60,7 @@ public sealed class MissionTests : VisitorTest
 
     private IEnumerable<ListAchievement> OpenMissions()
     {
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.ACHIEVEMENT);
+        GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.ACHIEVEMENT);
         Game.Run(0.5);
         return OpenRows();
     }
@@ -73,7 +73,7 @@ public sealed class MissionTests : VisitorTest
         switch (mission)
         {
             case Mission.COIN_1000 or Mission.COIN_1000000 or Mission.COIN_100000000:
-                EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, CoinsFor(mission) - 1);
+                GameCoin.Signals.AddLong.Send(CoinsFor(mission) - 1);
                 break;
             case Mission.LEVEL_10 or Mission.LEVEL_100 or Mission.LEVEL_200:
                 LevelHeroTo(LevelFor(mission) - 1);
@@ -95,7 +95,7 @@ public sealed class MissionTests : VisitorTest
                 break;
             case Mission.FIELD_BUY_1:
                 // A battle lost opens nothing.
-                EventManager.Broadcast(FieldListController.EVENT.UNLOCK, 1);
+                FieldListController.Signals.Unlock.Send(1);
                 break;
         }
     }
@@ -105,7 +105,7 @@ public sealed class MissionTests : VisitorTest
         switch (mission)
         {
             case Mission.COIN_1000 or Mission.COIN_1000000 or Mission.COIN_100000000:
-                EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, 1L);
+                GameCoin.Signals.AddLong.Send(1L);
                 break;
             case Mission.LEVEL_10 or Mission.LEVEL_100 or Mission.LEVEL_200:
                 LevelHeroTo(LevelFor(mission));
@@ -138,18 +138,18 @@ public sealed class MissionTests : VisitorTest
                 User.ruby = User.contract = 1_000_000;
                 User.coin = 1_000_000_000;
                 var row = Game.FindAll<ListItemCostume>().First();
-                EventManager.Broadcast(ListItemCostume.EVENT.BUY, row);
+                ListItemCostume.Signals.Buy.Send(row);
                 Game.Answer(yes: true);
                 break;
             case Mission.FIELD_BUY_1:
-                EventManager.Broadcast(FieldListController.EVENT.UNLOCK, 2);
+                FieldListController.Signals.Unlock.Send(2);
                 break;
             case Mission.REBIRTH_1:
                 User.rebirthPoint = 12;
                 User.Save(true);
                 App.Shutdown();
                 Game.Launch();
-                EventManager.AddListener(ZelkAOS_GooglePlay.EVENT.UpdateAchievements, Reported);
+                ZelkAOS_GooglePlay.Signals.UpdateAchievements.Listen(Reported);
                 Game.WaitForGame();
                 break;
         }
@@ -175,7 +175,7 @@ public sealed class MissionTests : VisitorTest
     {
         var hero = User.skillList.Single(skill => skill.kind == Skill.KIND.SKILL);
         hero.level = level;
-        EventManager.Broadcast(ListItemSkill.EVENT.LEVEL_UP, hero);
+        ListItemSkill.Signals.LevelUp.Send(hero);
     }
 
     private void Hire(int count)
@@ -185,14 +185,14 @@ public sealed class MissionTests : VisitorTest
             ally.level = index < count ? 1 : 0;
         }
 
-        EventManager.Broadcast(ListItemAlly.EVENT.HIRE);
+        ListItemAlly.Signals.Hire.Send();
     }
 
     private static void Combo(int catches)
     {
         for (var i = 0; i < catches; i++)
         {
-            EventManager.Broadcast(ComboController.EVENT.COMBO_SUCCESS);
+            ComboController.Signals.ComboSuccess.Send();
         }
     }
 
@@ -211,7 +211,7 @@ public sealed class MissionTests : VisitorTest
     {
         User.buildList.RemoveAll(build => build.ID != 0);
         User.buildList.AddRange(Enumerable.Range(1, owned).Select(id => new Build { ID = id, level = 1 }));
-        EventManager.Broadcast(BuildListController.EVENT.BUY, User.buildList[^1]);
+        BuildListController.Signals.Buy.Send(User.buildList[^1]);
     }
 
     private void WinTheLotto()

@@ -26,7 +26,7 @@ public sealed class OverlapTests : VisitorTest
     {
         var bus = Bring<ItemEventBus>(KIND.BUS);
         TapWhenOffered(bus);
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, 100f);
+        FeverController.Signals.GaugeUp.Send(100f);
         Game.Run(0.2);
         Assert.Equal(FeverController.STATUS.FEVER, FeverController.status);
 
@@ -43,7 +43,7 @@ public sealed class OverlapTests : VisitorTest
         TapWhenOffered(rich);
         for (var i = 0; i < 99; i++)
         {
-            EventManager.Broadcast(ComboController.EVENT.COMBO_SUCCESS);
+            ComboController.Signals.ComboSuccess.Send();
         }
 
         // The hundredth catch of the streak earns a page, which stops the game while the rich man waits.
@@ -82,12 +82,12 @@ public sealed class OverlapTests : VisitorTest
     {
         for (var cat = 0; cat < 4; cat++)
         {
-            EventManager.Broadcast(CatController.EVENT.MAKE, 1);
+            CatController.Signals.Make.Send(1);
         }
 
         for (var i = 0; i < 99; i++)
         {
-            EventManager.Broadcast(ComboController.EVENT.COMBO_SUCCESS);
+            ComboController.Signals.ComboSuccess.Send();
         }
 
         // The fifth cat, caught as the hundredth of the streak.
@@ -108,9 +108,9 @@ public sealed class OverlapTests : VisitorTest
     [Fact]
     public void APageEarnedInABattleWaitsForItsEnd()
     {
-        EventManager.Broadcast(MenuStage.EVENT.BATLLE, 2);
+        MenuStage.Signals.Battle.Send(2);
         Game.Run(0.5);
-        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.CAT5);
+        GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.CAT5);
         Game.Run(0.5);
         var page = Game.Find<PopupAlbumNews>();
         Assert.False(page.Node.IsActiveInScene);
@@ -127,7 +127,7 @@ public sealed class OverlapTests : VisitorTest
         var ship = Bring<ItemEventSpaceShip>(KIND.SPACE_SHIP);
         Game.Run(2);
         User.rebirthPoint = 0;
-        EventManager.Broadcast(GameManager.EVENT.REBIRTH);
+        GameManager.Signals.Rebirth.Send();
         var reward = () => Game.FindAll<PopupRebirthReward>().FirstOrDefault() is { Node.IsActiveInScene: true };
         Game.Host.RunUntil(() => ship.IsDestroyed || reward(), 15);
         Game.Host.RunUntil(reward, 15);

@@ -22,7 +22,7 @@ public sealed class PageShareTests : VisitorTest
         AssertStageReady();
 
         // Shared again from the album, it pays nothing more.
-        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEWS_OPEN, AlbumBase.KIND.CAT5, false);
+        GameManager.Signals.AlbumNewsOpen.Send(AlbumBase.KIND.CAT5, false);
         Game.Run(0.6);
         Assert.True(Page.btn_share2.IsActiveInScene);
         Game.Click(Page.btn_share2);
@@ -61,7 +61,7 @@ public sealed class PageShareTests : VisitorTest
 
     private void EarnPage()
     {
-        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.CAT5);
+        GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.CAT5);
         Game.Host.RunUntil(() => IsWithinReach(Page.btn_share), 3);
         Assert.Equal(0, Defines.gameTime);
     }

@@ -48,7 +48,7 @@ public sealed class ProgressPopupTests : VisitorTest
     [Fact]
     public void ANewPageHoldsTheGameAndIgnoresTheBackKeyUntilItIsClosed()
     {
-        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.THIEF);
+        GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.THIEF);
         Game.Run(1);
         Game.Host.PressKey(Key.Escape);
         Game.Run(0.5);
@@ -106,7 +106,7 @@ public sealed class ProgressPopupTests : VisitorTest
 
     private T Open<T>(GameManager.POPUP_LIST popup) where T : Component
     {
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, popup);
+        GameManager.Signals.PopupOpen.Send(popup);
         Game.Run(0.5);
         return Game.Find<T>();
     }

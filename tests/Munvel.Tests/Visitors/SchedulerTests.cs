@@ -13,7 +13,7 @@ public sealed class SchedulerTests : VisitorTest
         // A new start draws the timer afresh.
         Game.Relaunch();
         Game.Run(20);
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, 100f);
+        FeverController.Signals.GaugeUp.Send(100f);
         Game.Run(0.2);
         Assert.Equal(FeverController.STATUS.FEVER, FeverController.status);
         Game.Host.RunUntil(() => FeverController.status == FeverController.STATUS.NORMAL, 15);

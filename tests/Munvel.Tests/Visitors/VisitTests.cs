@@ -121,7 +121,7 @@ public sealed class VisitTests : VisitorTest
         }
         else
         {
-            EventManager.Broadcast(Buff.EVENT.BUFF_ON, Buff.KIND.POLICE, new Skill { ID = (int)Buff.KIND.POLICE, skilltime = 60 });
+            Buff.Signals.BuffOn.Send(Buff.KIND.POLICE, new Skill { ID = (int)Buff.KIND.POLICE, skilltime = 60 });
         }
 
         Bring<ItemEventThief>(KIND.THIEF);
@@ -143,7 +143,7 @@ public sealed class VisitTests : VisitorTest
     {
         User.coin = balance;
         var takes = new List<int>();
-        EventManager.AddListener(GameCoin.EVENT.THIEF_COIN, (Vector2 _, int value, GameCoin.KIND _) => takes.Add(value));
+        GameCoin.Signals.ThiefCoin.Listen((Vector2 _, int value, GameCoin.KIND _) => takes.Add(value));
 
         Bring<ItemEventThief>(KIND.THIEF);
         Game.Host.RunUntil(() => takes.Count > 0, 5);
@@ -155,7 +155,7 @@ public sealed class VisitTests : VisitorTest
     public void AShipWithNobodyToTakeLeavesAtOnce()
     {
         User.allyList.ForEach(ally => ally.isLive = false);
-        EventManager.Broadcast(ItemEvent.EVENT.MAKE, KIND.SPACE_SHIP);
+        ItemEvent.Signals.Make.Send(KIND.SPACE_SHIP);
         Assert.Equal(EventController.STATUS.NORMAL, EventController.status);
 
         Assert.Equal(StartingCoins, User.coin);

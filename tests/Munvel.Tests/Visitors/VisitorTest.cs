@@ -18,11 +18,11 @@ public abstract class VisitorTest : IDisposable
     protected VisitorTest()
     {
         Game = GameDriver.Play(Arrange);
-        EventManager.AddListener(ZelkAOS_GooglePlay.EVENT.UpdateAchievements, Reported);
-        EventManager.AddListener(GameManager.EVENT.ALBUM_NEW_GET, Earned);
+        ZelkAOS_GooglePlay.Signals.UpdateAchievements.Listen(Reported);
+        GameManager.Signals.AlbumNewGet.Listen(Earned);
 
         // The belt keeps running but brings nothing, so that every coin in a test comes from its visitor.
-        EventManager.Broadcast(TargetController.EVENT.ITEM_MAKE, false);
+        TargetController.Signals.ItemMake.Send(false);
 
         // Nor does the scheduler send its own visitors in, unless a test asks it to.
         Scheduler.coolTime = NoVisitorSoon;
@@ -68,7 +68,7 @@ public abstract class VisitorTest : IDisposable
     /// <summary>Sends a visitor in, as the scheduler does when it draws that kind.</summary>
     protected T Bring<T>(ItemEvent.KIND kind) where T : ItemEvent
     {
-        EventManager.Broadcast(ItemEvent.EVENT.MAKE, kind);
+        ItemEvent.Signals.Make.Send(kind);
         Game.Run(HeadlessHost.FrameSeconds);
         return Game.FindAll<T>().Single(visitor => visitor.Node.IsActive);
     }
@@ -151,9 +151,9 @@ public abstract class VisitorTest : IDisposable
 
     protected void ShowHomeFor(double seconds)
     {
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.MYHOME);
         Game.Run(seconds);
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.STAGE);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.STAGE);
     }
 
     private void Reported(Mission mission) => Reports.Add(mission);

@@ -38,7 +38,7 @@ public static class BusiestScene
         Find<EventController>().coolTime = float.MaxValue;
         for (var i = 0; i < CatController.MaxCat; i++)
         {
-            EventManager.Broadcast(CatController.EVENT.MAKE, 1);
+            CatController.Signals.Make.Send(1);
         }
 
         // A page that does come is closed, as a player would.
@@ -57,10 +57,10 @@ public static class BusiestScene
 
         foreach (var kind in Enum.GetValues<Buff.KIND>())
         {
-            EventManager.Broadcast(Buff.EVENT.BUFF_ON, kind, new Skill { ID = (int)kind, power = 60, skilltime = LongBuffSeconds });
+            Buff.Signals.BuffOn.Send(kind, new Skill { ID = (int)kind, power = 60, skilltime = LongBuffSeconds });
         }
 
-        EventManager.Broadcast(ItemEvent.EVENT.START, ItemEvent.KIND.BUS);
+        ItemEvent.Signals.Start.Send(ItemEvent.KIND.BUS);
         var bar = Find<BotUI>();
         bar.SetTab(BotUI.TAB_LIST.ALLY, true);
         game.Run(0.1);
@@ -79,15 +79,15 @@ public static class BusiestScene
     /// </summary>
     public static void Keep()
     {
-        EventManager.Broadcast(CatController.EVENT.MAKE, 1);
+        CatController.Signals.Make.Send(1);
         if (FeverController.status == FeverController.STATUS.NORMAL)
         {
-            EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, FullGauge);
+            FeverController.Signals.GaugeUp.Send(FullGauge);
         }
 
         if (Math.Floor(Time.RealNow / SaveSeconds) != Math.Floor((Time.RealNow - Time.RealDelta) / SaveSeconds))
         {
-            EventManager.Broadcast(TopUI.EVENT.UPDATE_RUBY);
+            TopUI.Signals.UpdateRuby.Send();
         }
     }
 

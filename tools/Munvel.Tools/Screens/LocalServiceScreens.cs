@@ -16,11 +16,11 @@ public sealed class LocalServiceScreens : IScreenSet
         ShowVideos(studio, game);
         ShowAdverts(studio, game);
 
-        EventManager.Broadcast(ZelkCommon.EVENT.RestoreItem);
+        ZelkCommon.Signals.RestoreItem.Send();
         Shoot("service-restore-nothing", 0.5);
         game.Host.PressKey(Key.Escape);
 
-        EventManager.Broadcast(ZelkCommon.EVENT.SendMail);
+        ZelkCommon.Signals.SendMail.Send();
         Shoot("service-mail-unset", 0.5);
         game.Host.PressKey(Key.Escape);
 
@@ -61,16 +61,16 @@ public sealed class LocalServiceScreens : IScreenSet
     private static void ShowAdverts(Studio studio, GameDriver game)
     {
         // The first request makes the banner, which stays hidden; the second shows it.
-        EventManager.Broadcast(Zelk_Admob.EVENT.RefreshBanner);
+        Zelk_Admob.Signals.RefreshBanner.Send();
         game.Run(0.2);
-        EventManager.Broadcast(Zelk_Admob.EVENT.RefreshBanner);
+        Zelk_Admob.Signals.RefreshBanner.Send();
         game.Run(0.5);
         studio.Shot("service-banner");
-        EventManager.Broadcast(Zelk_Admob.EVENT.ShowInterstisialsBanner);
+        Zelk_Admob.Signals.ShowInterstitialBanner.Send();
         game.Run(0.6);
         studio.Shot("service-interstitial");
         game.Host.PressKey(Key.Escape);
-        EventManager.Broadcast(Zelk_Admob.EVENT.RemoveBanner);
+        Zelk_Admob.Signals.RemoveBanner.Send();
         game.Run(0.3);
     }
 }

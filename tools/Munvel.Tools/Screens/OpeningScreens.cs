@@ -19,10 +19,10 @@ public sealed class OpeningScreens : IScreenSet
         game.Run(0.4);
         studio.Shot("opening-quit-question");
         game.Answer(yes: false);
-        EventManager.Broadcast(TextNotice.EVENT.BUFF_ON, Buff.KIND.AUTO, new Skill());
+        TextNotice.Signals.BuffOn.Send(Buff.KIND.AUTO, new Skill());
         game.Run(0.4);
         studio.Shot("opening-toast");
-        EventManager.Broadcast(GameManager.EVENT.REBIRTH);
+        GameManager.Signals.Rebirth.Send();
         game.Run(1.5);
         studio.Shot("rebirth-film");
     }

@@ -13,25 +13,25 @@ public sealed class ProgressScreens : IScreenSet
     {
         using var game = studio.Play();
         ShowPopup(studio, game, GameManager.POPUP_LIST.ALBUM, "album-empty");
-        EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.CAT10);
+        GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.CAT10);
         Shot(studio, game, "page-new", after: 1.5);
         game.Click(game.Find<PopupAlbumNews>().btn_close);
         game.Run(1.5);
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.MYHOME);
         Shot(studio, game, "home-empty");
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.STAGE);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.STAGE);
 
         var battle = game.Find<BossManager>();
         for (var field = 2; field <= 6; field++)
         {
-            EventManager.Broadcast(GameManager.EVENT.BOSS, field);
+            GameManager.Signals.Boss.Send(field);
             Shot(studio, game, $"boss-{field}");
             game.Click(battle.btn_giveup);
         }
 
         // The fight begins only when the ticket can be paid.
-        EventManager.Broadcast(GameCoin.EVENT.ADD, game.User.fieldBaseList.Single(field => field.ID == 2).priceValue);
-        EventManager.Broadcast(GameManager.EVENT.BOSS, 2);
+        GameCoin.Signals.Add.Send(game.User.fieldBaseList.Single(field => field.ID == 2).priceValue);
+        GameManager.Signals.Boss.Send(2);
         game.Run(0.5);
         game.Click(battle.btn_start);
         game.Click(battle.btn_attack);
@@ -68,19 +68,19 @@ public sealed class ProgressScreens : IScreenSet
         var kinds = new[] { AlbumBase.KIND.BOSS1, AlbumBase.KIND.BUILD2, AlbumBase.KIND.COMBO1000, AlbumBase.KIND.SPACE4, AlbumBase.KIND.SPACE12 };
         foreach (var kind in kinds)
         {
-            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEWS_OPEN, kind, false);
+            GameManager.Signals.AlbumNewsOpen.Send(kind, false);
             Shot(studio, game, $"page-{kind}".ToLowerInvariant());
             game.Host.PressKey(Key.Escape);
         }
 
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.MYHOME);
         Shot(studio, game, "home-full");
     }
 
     /// <summary>Claims a mission, and scrolls down to where the claimed ones sort.</summary>
     private static void ShowClaimedMissions(Studio studio, GameDriver game)
     {
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.ACHIEVEMENT);
+        GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.ACHIEVEMENT);
         game.Run(1);
         var rows = game.FindAll<ListAchievement>().Where(row => row.Node.IsActiveInScene).ToList();
         game.Click(rows.First(row => row.goRewardON.IsActiveInScene).goRewardON);
@@ -93,7 +93,7 @@ public sealed class ProgressScreens : IScreenSet
 
     private static void ShowPopup(Studio studio, GameDriver game, GameManager.POPUP_LIST popup, string name)
     {
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, popup);
+        GameManager.Signals.PopupOpen.Send(popup);
         Shot(studio, game, name);
         game.Host.PressKey(Key.Escape);
     }

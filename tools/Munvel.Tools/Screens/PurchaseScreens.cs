@@ -17,7 +17,7 @@ public sealed class PurchaseScreens : IScreenSet
     {
         using var game = studio.Play(user => (user.coin, user.ruby) = (70, 40));
         ShowTabs(studio, game, "new");
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.MYHOME);
         Shot(studio, game, "buy-home-empty");
     }
 
@@ -44,7 +44,7 @@ public sealed class PurchaseScreens : IScreenSet
                 Enumerable.Range(1, 8).Select(id => new Build { ID = id, level = id + 2, remainTime = id % 2 * 300 }));
         });
         ShowTabs(studio, game, "mid");
-        EventManager.Broadcast(CharController.EVENT.TALK, (CharAlly.KIND)3, "Talk_Ally3_Event2");
+        CharController.Signals.Talk.Send((CharAlly.KIND)3, "Talk_Ally3_Event2");
         Shot(studio, game, "buy-stage-troubles", after: 0.5);
     }
 
@@ -66,11 +66,11 @@ public sealed class PurchaseScreens : IScreenSet
         Shot(studio, game, "buy-rebirth-reward");
         game.Click(game.Find<PopupRebirthReward>().btn_close);
         ShowTabs(studio, game, "late");
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.MYHOME);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.MYHOME);
         Shot(studio, game, "buy-home-full");
-        EventManager.Broadcast(GameManager.EVENT.MENU, GameManager.MENU_LIST.STAGE);
+        GameManager.Signals.Menu.Send(GameManager.MENU_LIST.STAGE);
         Shot(studio, game, "buy-stage-all-figures");
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.REBIRTH_NOTICE);
+        GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.REBIRTH_NOTICE);
         Shot(studio, game, "buy-rebirth-preview");
         game.Host.PressKey(Key.Escape);
         ShowBosses(studio, game);
@@ -81,7 +81,7 @@ public sealed class PurchaseScreens : IScreenSet
         var battle = game.Find<BossManager>();
         for (var field = 2; field <= 6; field++)
         {
-            EventManager.Broadcast(MenuStage.EVENT.BATLLE, field);
+            MenuStage.Signals.Battle.Send(field);
             Shot(studio, game, $"buy-boss-{field}-ready", after: 0.6);
             game.Click(battle.btn_start);
             game.Click(battle.btn_attack);

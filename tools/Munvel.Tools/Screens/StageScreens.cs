@@ -8,19 +8,19 @@ public sealed class StageScreens : IScreenSet
         game.Run(5.1);
         studio.Shot("stage-first-coins");
 
-        EventManager.Broadcast(GameManager.EVENT.RECOMING_TIME, 600);
-        EventManager.Broadcast(PopupAlbumNews.EVENT.ALBUM_IN);
+        GameManager.Signals.TimeAway.Send(600);
+        PopupAlbumNews.Signals.AlbumIn.Send();
         foreach (var kind in Enum.GetValues<Buff.KIND>())
         {
-            EventManager.Broadcast(Buff.EVENT.BUFF_ON, kind, new Skill { ID = (int)kind, power = 60, skilltime = 30 });
+            Buff.Signals.BuffOn.Send(kind, new Skill { ID = (int)kind, power = 60, skilltime = 30 });
         }
 
         game.Run(4.4);
         studio.Shot("stage-buffs");
 
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, 100f);
-        EventManager.Broadcast(ItemEvent.EVENT.START, ItemEvent.KIND.BUS);
-        EventManager.Broadcast(TopUI.EVENT.ADD_RUBY, 50);
+        FeverController.Signals.GaugeUp.Send(100f);
+        ItemEvent.Signals.Start.Send(ItemEvent.KIND.BUS);
+        TopUI.Signals.AddRuby.Send(50);
         game.Run(1);
         studio.Shot("stage-fever");
     }

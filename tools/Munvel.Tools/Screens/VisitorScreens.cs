@@ -25,7 +25,7 @@ public sealed class VisitorScreens : IScreenSet
             ShowVisit(studio, game, kind);
         }
 
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.VIDEO);
+        GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.VIDEO);
         game.Run(0.5);
         studio.Shot("video-offer");
         game.Click(game.Find<PopupVideo>().btn_close);
@@ -36,7 +36,7 @@ public sealed class VisitorScreens : IScreenSet
     {
         for (var i = 0; i < CatController.MaxCat; i++)
         {
-            EventManager.Broadcast(CatController.EVENT.MAKE, 1);
+            CatController.Signals.Make.Send(1);
         }
 
         // The fifth and the tenth cat each bring a page.
@@ -47,8 +47,8 @@ public sealed class VisitorScreens : IScreenSet
         }
 
         game.Run(2);
-        EventManager.Broadcast(CharController.EVENT.TALK, CharAlly.KIND.HERO, "Game_Intro_Text6");
-        EventManager.Broadcast(CharController.EVENT.TALK, CharAlly.KIND.ALLY9, TalkBox.HireKey(9));
+        CharController.Signals.Talk.Send(CharAlly.KIND.HERO, "Game_Intro_Text6");
+        CharController.Signals.Talk.Send(CharAlly.KIND.ALLY9, TalkBox.HireKey(9));
         game.Run(0.5);
         studio.Shot("stage-crowd-and-cats");
         game.Run(30);
@@ -57,7 +57,7 @@ public sealed class VisitorScreens : IScreenSet
     /// <summary>Shows a visitor waiting to be tapped, and what its tap brings.</summary>
     private static void ShowVisit(Studio studio, GameDriver game, ItemEvent.KIND kind)
     {
-        EventManager.Broadcast(ItemEvent.EVENT.MAKE, kind);
+        ItemEvent.Signals.Make.Send(kind);
         game.Run(kind switch { ItemEvent.KIND.SPACE_SHIP => 2.5, ItemEvent.KIND.THIEF => 2, _ => 1.8 });
         var name = kind.ToString().ToLowerInvariant();
         studio.Shot($"visitor-{name}");
@@ -123,7 +123,7 @@ public sealed class VisitorScreens : IScreenSet
 
         void Deal(string? shot)
         {
-            EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.LOTTO);
+            GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.LOTTO);
             game.Run(0.5);
             if (shot is not null)
             {

@@ -22,6 +22,11 @@ public sealed class GlobalOption : Component
 
     public enum Event { Localize }
 
+    public static class Signals
+    {
+        public static readonly Signal Localize = new(Event.Localize);
+    }
+
     public static GlobalOption? Instance => instance;
 
     /// <summary>The language for a culture name such as "pt-BR" or "zh-Hans-CN".</summary>
@@ -49,7 +54,7 @@ public sealed class GlobalOption : Component
         currentLanguage = lang;
         App.Prefs.SetInt(LanguageKey, (int)lang);
         App.Texts.Language = lang.ToString();
-        EventManager.Broadcast(Event.Localize);
+        Signals.Localize.Send();
     }
 
     public void SetSystemLanguage()

@@ -16,10 +16,10 @@ public sealed partial class UserData
 
     public void Init()
     {
-        EventManager.AddListener(ZelkAOS_GooglePlay.EVENT.SaveGameResult, SaveGameResult);
-        EventManager.AddListener(ZelkIOS_GameCenter.EVENT.SaveGameResult, SaveGameResult);
-        EventManager.AddListener(ZelkAOS_GooglePlay.EVENT.LoadGameResult, LoadGameResult);
-        EventManager.AddListener(ZelkIOS_GameCenter.EVENT.LoadGameResult, LoadGameResult);
+        ZelkAOS_GooglePlay.Signals.SaveGameResult.Listen(SaveGameResult);
+        ZelkIOS_GameCenter.Signals.SaveGameResult.Listen(SaveGameResult);
+        ZelkAOS_GooglePlay.Signals.LoadGameResult.Listen(LoadGameResult);
+        ZelkIOS_GameCenter.Signals.LoadGameResult.Listen(LoadGameResult);
     }
 
     public void LoadAll()

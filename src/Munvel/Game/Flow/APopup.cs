@@ -16,7 +16,7 @@ public abstract class APopup : Component
     public virtual void Close() => SetActive(false);
 
     /// <summary>Asks to be closed.</summary>
-    public virtual void ClosePopup() => EventManager.Broadcast(GameManager.EVENT.POPUP_CLOSE, this);
+    public virtual void ClosePopup() => GameManager.Signals.PopupClose.Send(this);
 
     public void SetActive(bool active) => Node.SetActive(active);
 }

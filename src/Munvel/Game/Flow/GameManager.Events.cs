@@ -38,6 +38,25 @@ public sealed partial class GameManager
         SETTLE,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal<POPUP_LIST> PopupOpen = new(EVENT.POPUP_OPEN);
+        public static readonly Signal<APopup> PopupClose = new(EVENT.POPUP_CLOSE);
+        public static readonly Signal<bool> Wall = new(EVENT.WALL);
+        public static readonly Signal<MENU_LIST> Menu = new(EVENT.MENU);
+        public static readonly Signal Reset = new(EVENT.RESET);
+        public static readonly Signal Rebirth = new(EVENT.REBIRTH);
+        public static readonly Signal<SOUND_KIND> MusicPlay = new(EVENT.MUSIC_PLAY);
+        public static readonly Signal<int> BuildGet = new(EVENT.BUILD_GET);
+        public static readonly Signal<int> Boss = new(EVENT.BOSS);
+        public static readonly Signal<AlbumBase.KIND, bool> AlbumNewsOpen = new(EVENT.ALBUM_NEWS_OPEN);
+        public static readonly Signal<AlbumBase.KIND> AlbumNewGet = new(EVENT.ALBUM_NEW_GET);
+        public static readonly Signal GameStart = new(EVENT.GAME_START);
+        public static readonly Signal<int> TimeAway = new(EVENT.RECOMING_TIME);
+        public static readonly Signal Review = new(EVENT.REVIEW);
+        public static readonly Signal Settle = new(EVENT.SETTLE);
+    }
+
     public enum POPUP_LIST
     {
         VIDEO,

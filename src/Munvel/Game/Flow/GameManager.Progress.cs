@@ -60,7 +60,7 @@ public sealed partial class GameManager
         };
         if (page is { } kind)
         {
-            EventManager.Broadcast(EVENT.ALBUM_NEW_GET, kind);
+            Signals.AlbumNewGet.Send(kind);
         }
 
         ReportFrom(100, User.statistics.TopCombo, Mission.COMBO_100);

@@ -27,7 +27,7 @@ public sealed partial class GameManager
     };
 
     public static void ShowBanner() =>
-        EventManager.Broadcast(User.isNoAds ? Zelk_Admob.EVENT.RemoveBanner : Zelk_Admob.EVENT.RefreshBanner);
+        (User.isNoAds ? Zelk_Admob.Signals.RemoveBanner : Zelk_Admob.Signals.RefreshBanner).Send();
 
     private void OpenMenu(MENU_LIST view)
     {

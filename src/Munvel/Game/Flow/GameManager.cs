@@ -31,7 +31,7 @@ public sealed partial class GameManager : Component
         FieldController.status = FieldController.STATUS.NORMAL;
         User.LoadAll();
         bannerBg.SetActive(false);
-        EventManager.AddListener(Zelk_Admob.EVENT.RemoveBanner, RemoveBanner);
+        Zelk_Admob.Signals.RemoveBanner.Listen(RemoveBanner);
         Defines.timeScale = 1;
     }
 
@@ -42,7 +42,7 @@ public sealed partial class GameManager : Component
         MarkPopups();
         if (!User.isIntro && User.coin == 0 && User.rebirth == 0)
         {
-            GameService.Request(ZelkAOS_GooglePlay.EVENT.ResetAchievements);
+            GameService.ResetAchievements.Send();
             OpenPopup(POPUP_LIST.INTRO);
         }
         else
@@ -80,7 +80,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnApplicationQuit()
     {
-        EventManager.Broadcast(EVENT.SETTLE);
+        Signals.Settle.Send();
         OnSaveGame();
     }
 
@@ -88,7 +88,7 @@ public sealed partial class GameManager : Component
     {
         if (isPress)
         {
-            EventManager.Broadcast(TargetController.EVENT.TOUCH);
+            TargetController.Signals.Touch.Send();
         }
     }
 
@@ -101,36 +101,36 @@ public sealed partial class GameManager : Component
 
         if (now > User.serverTime)
         {
-            EventManager.Broadcast(EVENT.RECOMING_TIME, (int)(now - User.serverTime));
+            Signals.TimeAway.Send((int)(now - User.serverTime));
             User.serverTime = now;
         }
     }
 
     private void Listen()
     {
-        EventManager.AddListener(EVENT.POPUP_OPEN, OpenPopup);
-        EventManager.AddListener(EVENT.POPUP_CLOSE, ClosePopup);
-        EventManager.AddListener(EVENT.WALL, SetWall);
-        EventManager.AddListener(EVENT.MENU, OpenMenu);
-        EventManager.AddListener(EVENT.MUSIC_PLAY, PlayMusic);
-        EventManager.AddListener(EVENT.RESET, ResetGame);
-        EventManager.AddListener(EVENT.REBIRTH, RebirthGame);
-        EventManager.AddListener(EVENT.BUILD_GET, BuildGet);
-        EventManager.AddListener(TopUI.EVENT.UPDATE_RUBY, OnSaveGame);
-        EventManager.AddListener(TopUI.EVENT.UPDATE_CONTRACT, OnSaveGame);
-        EventManager.AddListener(EVENT.BOSS, GoBattle);
-        EventManager.AddListener(ZelkCommon.EVENT.PurchaseItemResult, PurchaseItemResult);
-        EventManager.AddListener(EVENT.ALBUM_NEWS_OPEN, OpenAlbumNews);
-        EventManager.AddListener(EVENT.ALBUM_NEW_GET, CheckAlbumNews);
-        EventManager.AddListener(EVENT.GAME_START, GameStart);
-        EventManager.AddListener(EVENT.REVIEW, GameReview);
-        EventManager.AddListener(ListItemSkill.EVENT.LEVEL_UP, CheckAchievementLevel);
-        EventManager.AddListener(ListItemAlly.EVENT.HIRE, CheckAchievementHire);
-        EventManager.AddListener(ComboController.EVENT.COMBO_COUNT, CheckAchievementCombo);
-        EventManager.AddListener(BuildListController.EVENT.BUY, CheckAchievementBuild);
-        EventManager.AddListener(CostumeListController.EVENT.BUY, CheckAchievementCostume);
-        EventManager.AddListener(FieldListController.EVENT.UNLOCK, CheckAchievementBattle);
-        EventManager.AddListener(CoinController.EVENT.UPDATE_COIN, CheckAchievementCoin);
+        Signals.PopupOpen.Listen(OpenPopup);
+        Signals.PopupClose.Listen(ClosePopup);
+        Signals.Wall.Listen(SetWall);
+        Signals.Menu.Listen(OpenMenu);
+        Signals.MusicPlay.Listen(PlayMusic);
+        Signals.Reset.Listen(ResetGame);
+        Signals.Rebirth.Listen(RebirthGame);
+        Signals.BuildGet.Listen(BuildGet);
+        TopUI.Signals.UpdateRuby.Listen(OnSaveGame);
+        TopUI.Signals.UpdateContract.Listen(OnSaveGame);
+        Signals.Boss.Listen(GoBattle);
+        ZelkCommon.Signals.PurchaseItemResult.Listen(PurchaseItemResult);
+        Signals.AlbumNewsOpen.Listen(OpenAlbumNews);
+        Signals.AlbumNewGet.Listen(CheckAlbumNews);
+        Signals.GameStart.Listen(GameStart);
+        Signals.Review.Listen(GameReview);
+        ListItemSkill.Signals.LevelUp.Listen(CheckAchievementLevel);
+        ListItemAlly.Signals.Hire.Listen(CheckAchievementHire);
+        ComboController.Signals.ComboCount.Listen(CheckAchievementCombo);
+        BuildListController.Signals.Buy.Listen(CheckAchievementBuild);
+        CostumeListController.Signals.Buy.Listen(CheckAchievementCostume);
+        FieldListController.Signals.Unlock.Listen(CheckAchievementBattle);
+        CoinController.Signals.UpdateCoin.Listen(CheckAchievementCoin);
     }
 
     private void GameStart()
@@ -138,7 +138,7 @@ public sealed partial class GameManager : Component
         isGameStart = true;
         if (!User.isIntro)
         {
-            EventManager.Broadcast(CharController.EVENT.TALK, CharAlly.KIND.HERO, nameof(Defines.CSV.Game_Intro_Text6));
+            CharController.Signals.Talk.Send(CharAlly.KIND.HERO, nameof(Defines.CSV.Game_Intro_Text6));
             User.isIntro = true;
             OnSaveGame();
         }
@@ -150,8 +150,8 @@ public sealed partial class GameManager : Component
     {
         yield return Wait.Frame;
         CheckRebirth();
-        EventManager.Broadcast(EventController.EVENT.START);
-        EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, true);
+        EventController.Signals.Start.Send();
+        TargetController.Signals.BeltMove.Send(true);
         SyncServerTime(Defines.GetTimeNow());
     }
 
@@ -180,14 +180,14 @@ public sealed partial class GameManager : Component
         App.Prefs.Delete(nameof(UserData.PREFS.RESUME_REWARD));
         status = STATUS.STOP;
         SetWall(true);
-        EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, false);
+        TargetController.Signals.BeltMove.Send(false);
         rebirth.Finish = FinishRebirth;
         rebirth.Node.SetActive(true);
     }
 
     private void FinishRebirth()
     {
-        EventManager.Broadcast(EVENT.SETTLE);
+        Signals.Settle.Send();
         User.Rebirth();
         OnSaveGame();
         Zelk_Scene.Instance.Go(Zelk_Scene.SceneName.SceneGame);
@@ -195,7 +195,7 @@ public sealed partial class GameManager : Component
 
     private void ResetGame()
     {
-        GameService.Request(ZelkAOS_GooglePlay.EVENT.ResetAchievements);
+        GameService.ResetAchievements.Send();
         App.Prefs.Delete(nameof(UserData.PREFS.RESUME_REWARD));
         User.DeleteSave();
         Zelk_Scene.Instance.Go(Zelk_Scene.SceneName.SceneTitle);
@@ -205,7 +205,7 @@ public sealed partial class GameManager : Component
     {
         if (product.ID is >= FirstNoAdsProduct and <= LastNoAdsProduct)
         {
-            EventManager.Broadcast(Zelk_Admob.EVENT.RemoveBanner);
+            Zelk_Admob.Signals.RemoveBanner.Send();
             User.isNoAds = true;
         }
 
@@ -216,7 +216,7 @@ public sealed partial class GameManager : Component
         }
 
         Defines.PlaySFX("BuyCash");
-        EventManager.Broadcast(TopUI.EVENT.ADD_RUBY, product.Count);
+        TopUI.Signals.AddRuby.Send(product.Count);
     }
 
     private void GameReview()

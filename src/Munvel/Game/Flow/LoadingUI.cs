@@ -9,6 +9,12 @@ public sealed class LoadingUI : Component
         HIDE,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal Show = new(EVENT.SHOW);
+        public static readonly Signal Hide = new(EVENT.HIDE);
+    }
+
     public static bool isActive { get; private set; }
 
     public required Node icon { get; init; }
@@ -19,8 +25,8 @@ public sealed class LoadingUI : Component
 
     protected override void Start()
     {
-        EventManager.AddListener(EVENT.SHOW, ShowLoadingUI);
-        EventManager.AddListener(EVENT.HIDE, HideLoadingUI);
+        Signals.Show.Listen(ShowLoadingUI);
+        Signals.Hide.Listen(HideLoadingUI);
     }
 
     private void ShowLoadingUI() => Show(true);

@@ -29,7 +29,7 @@ public sealed class Zelk_Scene : Component
 
     public void Go(SceneName scene)
     {
-        EventManager.Broadcast(LoadingUI.EVENT.SHOW);
+        LoadingUI.Signals.Show.Send();
         isLoaded = false;
         App.Scenes.Load(scene.ToString(), FinishLoad);
     }
@@ -84,7 +84,7 @@ public sealed class Zelk_Scene : Component
 
     private void FinishLoad()
     {
-        EventManager.Broadcast(LoadingUI.EVENT.HIDE);
+        LoadingUI.Signals.Hide.Send();
         Defines.backspacePopup = false;
         isLoaded = true;
 

@@ -10,6 +10,13 @@ public sealed class Zelk_Admob : Component
         ShowInterstisialsBanner,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal RemoveBanner = new(EVENT.RemoveBanner);
+        public static readonly Signal RefreshBanner = new(EVENT.RefreshBanner);
+        public static readonly Signal ShowInterstitialBanner = new(EVENT.ShowInterstisialsBanner);
+    }
+
     /// <summary>How far the shown banner reaches up, in screen pixels; 0 while none shows.</summary>
     public static int banner_height { get; set; }
 
@@ -25,9 +32,9 @@ public sealed class Zelk_Admob : Component
     protected override void Start()
     {
         Network.Initialize();
-        EventManager.AddListener(EVENT.RemoveBanner, RemoveBanner);
-        EventManager.AddListener(EVENT.RefreshBanner, RefreshBanner);
-        EventManager.AddListener(EVENT.ShowInterstisialsBanner, ShowInterstisialsBanner);
+        Signals.RemoveBanner.Listen(RemoveBanner);
+        Signals.RefreshBanner.Listen(RefreshBanner);
+        Signals.ShowInterstitialBanner.Listen(ShowInterstisialsBanner);
         Network.InterstitialClosed += LoadInterstitialAd;
         Network.LoadInterstitial();
         MakeBanner();

@@ -12,6 +12,12 @@ public sealed class Zelk_AppLovin : Component
         ShowInterstitial,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal ShowAd = new(EVENT.ShowAD);
+        public static readonly Signal ShowInterstitial = new(EVENT.ShowInterstitial);
+    }
+
     /// <summary>The words looked for in the network's texts.</summary>
     public enum APPLOVIN_EVENT
     {
@@ -68,8 +74,8 @@ public sealed class Zelk_AppLovin : Component
         Network.Initialize(Settings.Current.appLovinSdkKey);
         Network.LoadVideo();
         Network.MessageReceived += onAppLovinEventReceived;
-        EventManager.AddListener(EVENT.ShowAD, ShowAD);
-        EventManager.AddListener(EVENT.ShowInterstitial, ShowInterstitial);
+        Signals.ShowAd.Listen(ShowAD);
+        Signals.ShowInterstitial.Listen(ShowInterstitial);
     }
 
     protected override void OnDestroy() => Network.MessageReceived -= onAppLovinEventReceived;

@@ -13,6 +13,11 @@ public sealed class Zelk_VideoAds : Component
         FinishVideo,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal ShowVideo = new(EVENT.ShowVideo);
+    }
+
     /// <summary>The app id of the running platform, once the network has started.</summary>
     public static string appID { get; private set; } = "";
 
@@ -34,7 +39,7 @@ public sealed class Zelk_VideoAds : Component
 
         appID = id;
         Network.Initialize(appID, testMode: false);
-        EventManager.AddListener(EVENT.ShowVideo, ShowVideo);
+        Signals.ShowVideo.Listen(ShowVideo);
     }
 
     private static void RequestReward(VideoResult result) => ZelkCommon.Instance.AnswerVideo(result == VideoResult.Finished);

@@ -10,21 +10,21 @@ public sealed class ZelkAOS_Purchase : Component
 
     protected override void Start()
     {
-        EventManager.AddListener(ZelkCommon.EVENT.PurchaseItem, PurchaseItem);
-        EventManager.AddListener(ZelkCommon.EVENT.RestoreItem, RestoreItem);
+        ZelkCommon.Signals.PurchaseItem.Listen(PurchaseItem);
+        ZelkCommon.Signals.RestoreItem.Listen(RestoreItem);
         Billing.Connect();
     }
 
     private void PurchaseItem(StoreBase item)
     {
         // The overlay holds the game still until the shop answers, so one purchase runs at a time.
-        EventManager.Broadcast(LoadingUI.EVENT.SHOW);
+        LoadingUI.Signals.Show.Send();
         Billing.Purchase(item.Android_ID, Settings.Current.developerPayload, ActionProductPurchased);
     }
 
     private void ActionProductPurchased(string? productId)
     {
-        EventManager.Broadcast(LoadingUI.EVENT.HIDE);
+        LoadingUI.Signals.Hide.Send();
         if (productId is not null)
         {
             ConsumePurchaseItem(productId);
@@ -33,7 +33,7 @@ public sealed class ZelkAOS_Purchase : Component
 
     private void RestoreItem()
     {
-        EventManager.Broadcast(LoadingUI.EVENT.SHOW);
+        LoadingUI.Signals.Show.Send();
         Billing.RetrieveOwned(ActionRetrieveProducsFinished);
     }
 
@@ -41,7 +41,7 @@ public sealed class ZelkAOS_Purchase : Component
     // over, or it would stand first for ever and keep every later pack from being collected.
     private void ActionRetrieveProducsFinished(IReadOnlyList<string>? owned)
     {
-        EventManager.Broadcast(LoadingUI.EVENT.HIDE);
+        LoadingUI.Signals.Hide.Send();
         if (owned?.FirstOrDefault(productId => Row(productId) is not null) is { } first)
         {
             ConsumePurchaseItem(first);
@@ -61,7 +61,7 @@ public sealed class ZelkAOS_Purchase : Component
             return;
         }
 
-        EventManager.Broadcast(ZelkCommon.EVENT.PurchaseItemResult, row);
+        ZelkCommon.Signals.PurchaseItemResult.Send(row);
         Billing.Consume(sku);
     }
 }

@@ -37,6 +37,12 @@ public sealed partial class BotUI : Component
         NOTICE,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal<TAB_LIST, bool> TabShow = new(EVENT.TAB_SHOW);
+        public static readonly Signal<bool> TabShowAll = new(EVENT.TAB_SHOW_ALL);
+    }
+
     /// <summary>The tabs in the order of <see cref="TAB_LIST"/>.</summary>
     public required IReadOnlyList<Tab> tabs { get; init; }
 
@@ -72,8 +78,8 @@ public sealed partial class BotUI : Component
         GetPanel(menu).SetActive(true);
         this[menu].controller.Refresh();
         Defines.PlaySFX("Tab");
-        EventManager.Broadcast(
-            GameManager.EVENT.MENU, menu == TAB_LIST.BUILD ? GameManager.MENU_LIST.MYHOME : GameManager.MENU_LIST.STAGE);
+        GameManager.Signals.Menu.Send(
+            menu == TAB_LIST.BUILD ? GameManager.MENU_LIST.MYHOME : GameManager.MENU_LIST.STAGE);
         GetPanel(menu).X = 0;
         foreach (var other in Enum.GetValues<TAB_LIST>().Where(other => other != menu))
         {
@@ -85,12 +91,12 @@ public sealed partial class BotUI : Component
 
     protected override void Start()
     {
-        EventManager.AddListener(EVENT.TAB_SHOW, SetTab);
-        EventManager.AddListener(EVENT.TAB_SHOW_ALL, SetTabAll);
-        EventManager.AddListener(ListItemSkill.EVENT.LEVEL_UP, CheckTutorial);
-        EventManager.AddListener(TopUI.EVENT.UPDATE_CONTRACT, CheckBuildNotice);
-        EventManager.AddListener(BuildObject.EVENT.GET_REWARD, CheckBuildNotice);
-        EventManager.AddListener(CoinController.EVENT.UPDATE_COIN, CheckNotices);
+        Signals.TabShow.Listen(SetTab);
+        Signals.TabShowAll.Listen(SetTabAll);
+        ListItemSkill.Signals.LevelUp.Listen(CheckTutorial);
+        TopUI.Signals.UpdateContract.Listen(CheckBuildNotice);
+        BuildObject.Signals.GetReward.Listen(CheckBuildNotice);
+        CoinController.Signals.UpdateCoin.Listen(CheckNotices);
         foreach (var (menu, level) in RevealLevels)
         {
             this[menu].notice.SetActive(false);

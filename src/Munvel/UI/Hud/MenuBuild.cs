@@ -37,7 +37,7 @@ public sealed class MenuBuild : Component
         switch (text)
         {
             case "cmd reset":
-                EventManager.Broadcast(GameManager.EVENT.RESET);
+                GameManager.Signals.Reset.Send();
                 break;
             case "cmd title":
                 Zelk_Scene.Instance.Go(Zelk_Scene.SceneName.SceneTitle);

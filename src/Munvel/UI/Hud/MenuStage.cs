@@ -9,12 +9,17 @@ public sealed class MenuStage : Component
         BATLLE,
     }
 
-    protected override void Start() => EventManager.AddListener(EVENT.BATLLE, StartBattle);
+    public static class Signals
+    {
+        public static readonly Signal<int> Battle = new(EVENT.BATLLE);
+    }
+
+    protected override void Start() => Signals.Battle.Listen(StartBattle);
 
     private void StartBattle(int fieldID)
     {
         GameManager.status = GameManager.STATUS.BATTLE;
-        EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, false);
-        EventManager.Broadcast(GameManager.EVENT.BOSS, fieldID);
+        TargetController.Signals.BeltMove.Send(false);
+        GameManager.Signals.Boss.Send(fieldID);
     }
 }

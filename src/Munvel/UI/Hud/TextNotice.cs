@@ -15,6 +15,12 @@ public sealed class TextNotice : Component
         CUSTOM_TEXT,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal<Buff.KIND, Skill> BuffOn = new(EVENT.BUFF_ON);
+        public static readonly Signal<string> CustomText = new(EVENT.CUSTOM_TEXT);
+    }
+
     /// <summary>The toast itself, which carries the clip that it appears with.</summary>
     public required Node box { get; init; }
 
@@ -25,9 +31,9 @@ public sealed class TextNotice : Component
     protected override void Start()
     {
         box.SetActive(false);
-        EventManager.AddListener(EVENT.BUFF_ON, OnBuff);
-        EventManager.AddListener(ListItemCostume.EVENT.DRESS, OnDress);
-        EventManager.AddListener(EVENT.CUSTOM_TEXT, OnCustomText);
+        Signals.BuffOn.Listen(OnBuff);
+        ListItemCostume.Signals.Dress.Listen(OnDress);
+        Signals.CustomText.Listen(OnCustomText);
     }
 
     protected override void Update()

@@ -57,18 +57,18 @@ public sealed partial class TopUI
     private void CreditRubies(int amount)
     {
         Credit(amount, n_ruby, ref User.ruby, ref User.statistics.TotalGetRuby, "Ruby");
-        EventManager.Broadcast(EVENT.UPDATE_RUBY);
+        Signals.UpdateRuby.Send();
     }
 
     private void CreditContracts(int amount)
     {
         Credit(amount, n_contract, ref User.contract, ref User.statistics.TotalContract, "NewsPaper");
-        EventManager.Broadcast(EVENT.UPDATE_CONTRACT);
+        Signals.UpdateContract.Send();
     }
 
     private void RewardRuby(int rubies)
     {
-        EventManager.Broadcast(GameManager.EVENT.WALL, false);
+        GameManager.Signals.Wall.Send(false);
         StartRoutine(Shower(rubies, escort: rubies));
     }
 
@@ -85,7 +85,7 @@ public sealed partial class TopUI
     {
         var start = pos_StartRuby.WorldPosition;
         EffectManager.Instance.Play(EffectManager.NAME.M_2D_Charge_01, start, goRuby);
-        EventManager.Broadcast(CoinCounter.EVENT.SHOW, start, rubies);
+        CoinCounter.Signals.Show.Send(start, rubies);
         MakeRuby(start, rubies, GameRuby.KIND.TOP_RUBY);
         for (var i = 0; i < escort; i++)
         {

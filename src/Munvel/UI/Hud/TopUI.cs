@@ -7,6 +7,15 @@ public sealed partial class TopUI : Component
 
     public enum EVENT { REWARD_RUBY, ADD_RUBY, ADD_CONTRACT, UPDATE_RUBY, UPDATE_CONTRACT }
 
+    public static class Signals
+    {
+        public static readonly Signal<int> RewardRuby = new(EVENT.REWARD_RUBY);
+        public static readonly Signal<int> AddRuby = new(EVENT.ADD_RUBY);
+        public static readonly Signal<int> AddContract = new(EVENT.ADD_CONTRACT);
+        public static readonly Signal UpdateRuby = new(EVENT.UPDATE_RUBY);
+        public static readonly Signal UpdateContract = new(EVENT.UPDATE_CONTRACT);
+    }
+
     public required Button btn_option { get; init; }
 
     public required Button btn_achievement { get; init; }
@@ -28,10 +37,10 @@ public sealed partial class TopUI : Component
     /// <summary>For a caller that has it wait for the achievements to load: shows them, once.</summary>
     public void ShowAchievementsUI()
     {
-        EventManager.RemoveListener(ZelkAOS_GooglePlay.EVENT.LoadAchievementsComplete, ShowAchievementsUI);
-        EventManager.RemoveListener(ZelkIOS_GameCenter.EVENT.LoadAchievementsComplete, ShowAchievementsUI);
-        EventManager.Broadcast(ZelkIOS_GameCenter.EVENT.ShowAchievementsUI);
-        EventManager.Broadcast(ZelkAOS_GooglePlay.EVENT.ShowAchievementsUI);
+        ZelkAOS_GooglePlay.Signals.LoadAchievementsComplete.Forget(ShowAchievementsUI);
+        ZelkIOS_GameCenter.Signals.LoadAchievementsComplete.Forget(ShowAchievementsUI);
+        ZelkIOS_GameCenter.Signals.ShowAchievementsUI.Send();
+        ZelkAOS_GooglePlay.Signals.ShowAchievementsUI.Send();
     }
 
     /// <summary>Now and then asks for a full-screen advert, unless adverts have been bought off.</summary>
@@ -42,7 +51,7 @@ public sealed partial class TopUI : Component
         yield return Wait.Seconds(Delay);
         if (!User.isNoAds && !User.isNoAds1 && Rng.Range(0, OneIn) == 0)
         {
-            EventManager.Broadcast(Zelk_Admob.EVENT.ShowInterstisialsBanner);
+            Zelk_Admob.Signals.ShowInterstitialBanner.Send();
         }
     }
 
@@ -50,19 +59,19 @@ public sealed partial class TopUI : Component
     {
         UpdateMissionMark();
         OnClick(btn_option, () => Open(GameManager.POPUP_LIST.OPTION));
-        OnClick(btn_achievement, () => AskProfile(ZelkAOS_GooglePlay.EVENT.ShowAchievementsUI));
+        OnClick(btn_achievement, () => AskProfile(GameService.ShowAchievements));
         OnClick(btn_mission, OpenMissions);
-        OnClick(btn_ranking, () => AskProfile(ZelkAOS_GooglePlay.EVENT.ShowLeaderBoardsUI));
+        OnClick(btn_ranking, () => AskProfile(GameService.ShowLeaderBoards));
         OnClick(btn_album, OpenAlbum);
 
-        EventManager.AddListener(GameRuby.EVENT.ADD, CreditRubies);
-        EventManager.AddListener(GameRuby.EVENT.MAKE, MakeRuby);
-        EventManager.AddListener(EVENT.REWARD_RUBY, RewardRuby);
-        EventManager.AddListener(EVENT.ADD_RUBY, AddRuby);
-        EventManager.AddListener(EVENT.ADD_CONTRACT, CreditContracts);
-        EventManager.AddListener(ListAchievement.EVENT.REWARD_COMPLETE, UpdateMissionMark);
-        EventManager.AddListener(PopupAlbumNews.EVENT.ALBUM_IN, MarkAlbum);
-        EventManager.AddListener(GameManager.EVENT.SETTLE, Settle);
+        GameRuby.Signals.Add.Listen(CreditRubies);
+        GameRuby.Signals.Make.Listen(MakeRuby);
+        Signals.RewardRuby.Listen(RewardRuby);
+        Signals.AddRuby.Listen(AddRuby);
+        Signals.AddContract.Listen(CreditContracts);
+        ListAchievement.Signals.RewardComplete.Listen(UpdateMissionMark);
+        PopupAlbumNews.Signals.AlbumIn.Listen(MarkAlbum);
+        GameManager.Signals.Settle.Listen(Settle);
         Refresh();
     }
 
@@ -73,13 +82,13 @@ public sealed partial class TopUI : Component
     };
 
     // A popup clicks as it opens; the profile's screens do not, so their buttons click here.
-    private static void AskProfile(ZelkAOS_GooglePlay.EVENT request)
+    private static void AskProfile(GameService.Request request)
     {
         Defines.PlaySFX("Click");
-        GameService.Request(request);
+        request.Send();
     }
 
-    private static void Open(GameManager.POPUP_LIST popup) => EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, popup);
+    private static void Open(GameManager.POPUP_LIST popup) => GameManager.Signals.PopupOpen.Send(popup);
 
     private void OpenMissions()
     {

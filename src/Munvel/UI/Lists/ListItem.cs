@@ -48,7 +48,7 @@ public abstract class ListItem(RowFrame frame) : Component
             ? Defines.HexToString(Defines.Format("(+{0})", bonus), Yellow)
             : "";
 
-    protected override void Awake() => EventManager.AddListener(GlobalOption.Event.Localize, OnLocalize);
+    protected override void Awake() => GlobalOption.Signals.Localize.Listen(OnLocalize);
 
     protected override void Start() => SetLocalize();
 

@@ -31,13 +31,13 @@ public sealed class PopupIntro : APopup
     {
         if (name == "Move")
         {
-            EventManager.Broadcast(TargetController.EVENT.BELT_SHOW, false);
+            TargetController.Signals.BeltShow.Send(false);
             field.Tween().Unscaled().MoveWorld(pos.WorldPosition, SlideSeconds);
         }
         else if (name == "FinishIntro")
         {
-            EventManager.Broadcast(TargetController.EVENT.BELT_SHOW, true);
-            EventManager.Broadcast(GameManager.EVENT.GAME_START);
+            TargetController.Signals.BeltShow.Send(true);
+            GameManager.Signals.GameStart.Send();
             isLock = false;
             ClosePopup();
         }

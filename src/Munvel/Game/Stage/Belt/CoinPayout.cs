@@ -16,7 +16,7 @@ public sealed class CoinPayout : Component
     public void Pay(Vector2 position, int multiplier) =>
         StartRoutine(Spray(Defines.GetOffset(position, 0, CoinRise), multiplier));
 
-    protected override void Start() => EventManager.AddListener(GameManager.EVENT.SETTLE, Settle);
+    protected override void Start() => GameManager.Signals.Settle.Listen(Settle);
 
     private void Settle() => pending.CreditAll();
 
@@ -26,14 +26,14 @@ public sealed class CoinPayout : Component
         yield return Wait.Frame;
 
         var value = pending.Take(claim);
-        EventManager.Broadcast(CoinCounter.EVENT.SHOW, Defines.GetOffset(from, 0, LabelRise), value);
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COIN, from, value, GameCoin.KIND.BELT_JUMP);
+        CoinCounter.Signals.Show.Send(Defines.GetOffset(from, 0, LabelRise), value);
+        GameCoin.Signals.MakeCoin.Send(from, value, GameCoin.KIND.BELT_JUMP);
 
         var count = Math.Clamp(multiplier, 1, MostCoins);
         for (var i = 1; i < count; i++)
         {
             yield return Wait.Seconds(SpraySeconds / count);
-            EventManager.Broadcast(GameCoin.EVENT.MAKE_COIN, from, 0, GameCoin.KIND.BELT_JUMP);
+            GameCoin.Signals.MakeCoin.Send(from, 0, GameCoin.KIND.BELT_JUMP);
         }
     }
 }

@@ -17,6 +17,12 @@ public sealed class GameTarget : Component
 
     public enum EVENT { FINISH, DROP }
 
+    public static class Signals
+    {
+        public static readonly Signal<GameTarget> Finish = new(EVENT.FINISH);
+        public static readonly Signal<GameTarget> Drop = new(EVENT.DROP);
+    }
+
     public required Sprite icon_object { get; init; }
 
     public int startX { get; set; }
@@ -54,7 +60,7 @@ public sealed class GameTarget : Component
             .MoveX(Node.X + fling, DropSeconds, Ease.InSine)
             .MoveY(Node.Y + DropHeight, DropSeconds / 2, Ease.OutSine)
             .At(DropSeconds / 2).MoveY(Node.Y - DropHeight, DropSeconds / 2, Ease.InSine)
-            .OnComplete(() => EventManager.Broadcast(EVENT.DROP, this));
+            .OnComplete(() => Signals.Drop.Send(this));
     }
 
     /// <summary>Ends a fall where it is, unannounced.</summary>
@@ -70,7 +76,7 @@ public sealed class GameTarget : Component
         Node.X += speed * Defines.timeScale;
         if (Node.X >= endX)
         {
-            EventManager.Broadcast(EVENT.FINISH, this);
+            Signals.Finish.Send(this);
             isPlay = false;
         }
     }

@@ -31,10 +31,10 @@ public sealed partial class TargetController
                 return;
             case (GameTarget.KIND.CAT, _):
                 ReportIfEarned(User.statistics.TotalCat, ZelkCommon.ACHIEVEMENT_KIND.EVENT_CAT_10);
-                EventManager.Broadcast(CatController.EVENT.MAKE, User.coinPower);
+                CatController.Signals.Make.Send(User.coinPower);
                 break;
             case (GameTarget.KIND.RUBY, _):
-                EventManager.Broadcast(GameRuby.EVENT.MAKE, position, 1, GameRuby.KIND.BELT_JUMP);
+                GameRuby.Signals.Make.Send(position, 1, GameRuby.KIND.BELT_JUMP);
                 break;
             case (GameTarget.KIND.BOOSTER, _):
                 boosterTime += BoosterSeconds;
@@ -57,7 +57,7 @@ public sealed partial class TargetController
     {
         User.statistics.TotalPoison++;
         PlayEffect(EffectManager.NAME.PFX_Hit_Paint_C, position);
-        EventManager.Broadcast(CharController.EVENT.POISON_RANDOM);
+        CharController.Signals.PoisonRandom.Send();
     }
 
     private void OnBomb(GameTarget bomb)
@@ -67,9 +67,9 @@ public sealed partial class TargetController
 
         var speaker = Rng.Pick(User.allyList.FindAll(ally => ally.GetLive()))?.ID ?? (int)CharAlly.KIND.HERO;
         var remark = Defines.Format(Defines.CSVFormat(Defines.CSV.Talk_Event), speaker, BombRemark);
-        EventManager.Broadcast(CharController.EVENT.TALK, (CharAlly.KIND)speaker, remark);
-        EventManager.Broadcast(FieldController.EVENT.SCREEN_SHAKE);
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_DOWN, FeverPenalty);
+        CharController.Signals.Talk.Send((CharAlly.KIND)speaker, remark);
+        FieldController.Signals.ScreenShake.Send();
+        FeverController.Signals.GaugeDown.Send(FeverPenalty);
 
         targetList
             .FindAll(other => other != bomb && Vector2.Distance(other.Node.Position, bomb.Node.Position) < BlastRadius)

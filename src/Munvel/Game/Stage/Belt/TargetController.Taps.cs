@@ -42,8 +42,8 @@ public sealed partial class TargetController
         if (caught.Count > 1)
         {
             var amount = Saturate.Product(User.coinPower, CaughtMultiplier(caught[0]));
-            EventManager.Broadcast(
-                DoubleCounter.EVENT.SHOW, Defines.GetOffset(spr_zone.WorldPosition, 0, DoubleLabelRise), amount);
+            DoubleCounter.Signals.Show.Send(
+                Defines.GetOffset(spr_zone.WorldPosition, 0, DoubleLabelRise), amount);
         }
 
         caught.ForEach(OnSuccess);
@@ -53,8 +53,8 @@ public sealed partial class TargetController
     private void OnSuccess(GameTarget target)
     {
         var position = target.Node.WorldPosition;
-        EventManager.Broadcast(ComboController.EVENT.COMBO_SUCCESS);
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_UP, feverPower);
+        ComboController.Signals.ComboSuccess.Send();
+        FeverController.Signals.GaugeUp.Send(feverPower);
         OnRewardTarget(target, CATCH_KIND.SUCCESS);
         CountCatch(target.kind);
         if (!target.kind.IsHarmful())
@@ -82,8 +82,8 @@ public sealed partial class TargetController
 
     private void OnFail(GameTarget target)
     {
-        EventManager.Broadcast(ComboController.EVENT.COMBO_FAIL);
-        EventManager.Broadcast(FeverController.EVENT.GAUGE_DOWN, FeverPenalty);
+        ComboController.Signals.ComboFail.Send();
+        FeverController.Signals.GaugeDown.Send(FeverPenalty);
         OnRewardTarget(target, CATCH_KIND.FAIL);
     }
 

@@ -14,6 +14,16 @@ public sealed partial class TargetController : Component
 
     public enum EVENT { TOUCH, BELT_SHOW, BELT_MOVE, ITEM_MAKE, CHANGE_FIELD, ITEM_CLEAR_ALL }
 
+    public static class Signals
+    {
+        public static readonly Signal Touch = new(EVENT.TOUCH);
+        public static readonly Signal<bool> BeltShow = new(EVENT.BELT_SHOW);
+        public static readonly Signal<bool> BeltMove = new(EVENT.BELT_MOVE);
+        public static readonly Signal<bool> ItemMake = new(EVENT.ITEM_MAKE);
+        public static readonly Signal<int> ChangeField = new(EVENT.CHANGE_FIELD);
+        public static readonly Signal ItemClearAll = new(EVENT.ITEM_CLEAR_ALL);
+    }
+
     /// <summary>How a target leaves the belt: caught, spoilt by a tap that caught nothing, or carried to the end.</summary>
     public enum CATCH_KIND { SUCCESS, FAIL, MISS }
 
@@ -81,23 +91,23 @@ public sealed partial class TargetController : Component
 
     private void Listen()
     {
-        EventManager.AddListener(EVENT.TOUCH, touchTarget);
-        EventManager.AddListener(BuildListController.EVENT.BUY, UpdateBuild);
-        EventManager.AddListener(BuildListController.EVENT.SELL, RemoveBuild);
-        EventManager.AddListener(Buff.EVENT.BUFF_ON, OnBuff);
-        EventManager.AddListener(Buff.EVENT.BUFF_OFF, RemoveBuff);
-        EventManager.AddListener(GameTarget.EVENT.FINISH, OnMiss);
-        EventManager.AddListener(GameTarget.EVENT.DROP, RemoveTarget);
-        EventManager.AddListener(FeverController.EVENT.CHANGE_STATUS, ChangeStatus);
-        EventManager.AddListener(ItemEvent.EVENT.START, StartEvent);
-        EventManager.AddListener(ItemEvent.EVENT.END, StopEvent);
-        EventManager.AddListener(EVENT.CHANGE_FIELD, ChangeField);
-        EventManager.AddListener(CharController.EVENT.DRESS, ChangeCostume);
-        EventManager.AddListener(CharController.EVENT.UNDRESS, ChangeCostume);
-        EventManager.AddListener(EVENT.BELT_MOVE, SetMoveBelt);
-        EventManager.AddListener(EVENT.ITEM_MAKE, SetMakeItem);
-        EventManager.AddListener(EVENT.ITEM_CLEAR_ALL, ClearAll);
-        EventManager.AddListener(EVENT.BELT_SHOW, ShowBelt);
+        Signals.Touch.Listen(touchTarget);
+        BuildListController.Signals.Buy.Listen(UpdateBuild);
+        BuildListController.Signals.Sell.Listen(RemoveBuild);
+        Buff.Signals.BuffOn.Listen(OnBuff);
+        Buff.Signals.BuffOff.Listen(RemoveBuff);
+        GameTarget.Signals.Finish.Listen(OnMiss);
+        GameTarget.Signals.Drop.Listen(RemoveTarget);
+        FeverController.Signals.ChangeStatus.Listen(ChangeStatus);
+        ItemEvent.Signals.Start.Listen(StartEvent);
+        ItemEvent.Signals.End.Listen(StopEvent);
+        Signals.ChangeField.Listen(ChangeField);
+        CharController.Signals.Dress.Listen(ChangeCostume);
+        CharController.Signals.Undress.Listen(ChangeCostume);
+        Signals.BeltMove.Listen(SetMoveBelt);
+        Signals.ItemMake.Listen(SetMakeItem);
+        Signals.ItemClearAll.Listen(ClearAll);
+        Signals.BeltShow.Listen(ShowBelt);
     }
 
     private void UpdateBuild(Build bought) => ApplyBuildings();

@@ -119,8 +119,8 @@ public sealed partial class BossManager : Component
         ShowPreparation(false);
         goHint.SetActive(true);
         Defines.PlaySFX("BuyCash");
-        EventManager.Broadcast(GameCoin.EVENT.ADD, -Price);
-        EventManager.Broadcast(GameManager.EVENT.MUSIC_PLAY, GameManager.SOUND_KIND.BATTLE);
+        GameCoin.Signals.Add.Send(-Price);
+        GameManager.Signals.MusicPlay.Send(GameManager.SOUND_KIND.BATTLE);
     }
 
     private void PressAttack(bool isDown)
@@ -143,7 +143,7 @@ public sealed partial class BossManager : Component
         var spawn = new RandomPos(boss.WorldPosition, CoinSpreadX, CoinSpreadY);
         for (var i = 0; i < CoinsPerHit; i++)
         {
-            EventManager.Broadcast(GameCoin.EVENT.POPUP_COIN, spawn.GetPos(), 0, GameCoin.KIND.DROP);
+            GameCoin.Signals.PopupCoin.Send(spawn.GetPos(), 0, GameCoin.KIND.DROP);
         }
     }
 
@@ -182,7 +182,7 @@ public sealed partial class BossManager : Component
         goHint.SetActive(false);
         isBattle = false;
         Zelk_Scene.Instance.isTouch = false;
-        EventManager.Broadcast(GameManager.EVENT.MUSIC_PLAY, GameManager.SOUND_KIND.NONE);
+        GameManager.Signals.MusicPlay.Send(GameManager.SOUND_KIND.NONE);
         isSuccess = victory;
 
         Defines.PlaySFX(victory ? "BossVictory" : "BossFail");

@@ -15,6 +15,12 @@ public sealed class Buff : Component
 
     public enum EVENT { BUFF_ON, BUFF_OFF }
 
+    public static class Signals
+    {
+        public static readonly Signal<KIND, Skill> BuffOn = new(EVENT.BUFF_ON);
+        public static readonly Signal<KIND> BuffOff = new(EVENT.BUFF_OFF);
+    }
+
     public required KIND kind { get; init; }
 
     public required Sprite spr_icon { get; init; }
@@ -35,7 +41,7 @@ public sealed class Buff : Component
     protected override void Start()
     {
         InitBuff();
-        EventManager.AddListener(EVENT.BUFF_ON, OnBuff);
+        Signals.BuffOn.Listen(OnBuff);
         if (Running.Find(saved => saved.ID == (int)kind) is { } resumed)
         {
             OnBuff(kind, resumed);
@@ -109,7 +115,7 @@ public sealed class Buff : Component
     private void RemoveBuff()
     {
         Defines.PlaySFX("PickItem_03");
-        EventManager.Broadcast(EVENT.BUFF_OFF, kind);
+        Signals.BuffOff.Send(kind);
         InitBuff();
     }
 

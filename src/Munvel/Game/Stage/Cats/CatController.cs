@@ -11,9 +11,14 @@ public sealed class CatController : Component
 
     public enum EVENT { MAKE }
 
+    public static class Signals
+    {
+        public static readonly Signal<int> Make = new(EVENT.MAKE);
+    }
+
     public required PoolManager pool { get; init; }
 
-    protected override void Start() => EventManager.AddListener(EVENT.MAKE, MakeCat);
+    protected override void Start() => Signals.Make.Listen(MakeCat);
 
     private void MakeCat(int power)
     {
@@ -29,12 +34,12 @@ public sealed class CatController : Component
         cat.Play(power);
         if (catList.Count >= CatsForFirstPage)
         {
-            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.CAT5);
+            GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.CAT5);
         }
 
         if (catList.Count >= MaxCat)
         {
-            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.CAT10);
+            GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.CAT10);
         }
     }
 

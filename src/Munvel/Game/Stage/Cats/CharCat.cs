@@ -106,7 +106,7 @@ public sealed class CharCat : Component
         if (coinTime <= 0)
         {
             coinTime = CoinInterval;
-            EventManager.Broadcast(GameCoin.EVENT.MAKE_COIN, coinPos, power, GameCoin.KIND.BELT_JUMP);
+            GameCoin.Signals.MakeCoin.Send(coinPos, power, GameCoin.KIND.BELT_JUMP);
         }
     }
 

@@ -13,6 +13,13 @@ public sealed class ComboController : Component
 
     public enum EVENT { COMBO_SUCCESS, COMBO_FAIL, COMBO_COUNT }
 
+    public static class Signals
+    {
+        public static readonly Signal ComboSuccess = new(EVENT.COMBO_SUCCESS);
+        public static readonly Signal ComboFail = new(EVENT.COMBO_FAIL);
+        public static readonly Signal<int> ComboCount = new(EVENT.COMBO_COUNT);
+    }
+
     /// <summary>Hidden, with its caption, until there is a count to show.</summary>
     public required Label lb_combo { get; init; }
 
@@ -22,8 +29,8 @@ public sealed class ComboController : Component
 
     protected override void Start()
     {
-        EventManager.AddListener(EVENT.COMBO_SUCCESS, SuccessCombo);
-        EventManager.AddListener(EVENT.COMBO_FAIL, FailCombo);
+        Signals.ComboSuccess.Listen(SuccessCombo);
+        Signals.ComboFail.Listen(FailCombo);
     }
 
     protected override void Update()
@@ -38,7 +45,7 @@ public sealed class ComboController : Component
     private void SuccessCombo()
     {
         combo++;
-        EventManager.Broadcast(EVENT.COMBO_COUNT, combo);
+        Signals.ComboCount.Send(combo);
         var statistics = UserData.Instance.statistics;
         statistics.TopCombo = Math.Max(statistics.TopCombo, combo);
         Show(CountFormat);

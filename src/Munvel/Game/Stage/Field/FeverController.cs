@@ -10,6 +10,13 @@ public sealed class FeverController : Component
 
     public enum EVENT { GAUGE_UP, GAUGE_DOWN, GAUGE_RESET, CHANGE_STATUS }
 
+    public static class Signals
+    {
+        public static readonly Signal<float> GaugeUp = new(EVENT.GAUGE_UP);
+        public static readonly Signal<float> GaugeDown = new(EVENT.GAUGE_DOWN);
+        public static readonly Signal<STATUS> ChangeStatus = new(EVENT.CHANGE_STATUS);
+    }
+
     public enum STATUS { NORMAL, FEVER }
 
     public static STATUS status { get; set; }
@@ -31,8 +38,8 @@ public sealed class FeverController : Component
     protected override void Start()
     {
         SetGauge(0);
-        EventManager.AddListener(EVENT.GAUGE_UP, UpGauge);
-        EventManager.AddListener(EVENT.GAUGE_DOWN, DownGauge);
+        Signals.GaugeUp.Listen(UpGauge);
+        Signals.GaugeDown.Listen(DownGauge);
     }
 
     protected override void Update()
@@ -68,8 +75,8 @@ public sealed class FeverController : Component
     {
         spr_fever.SetActive(on);
         status = on ? STATUS.FEVER : STATUS.NORMAL;
-        EventManager.Broadcast(
-            FieldController.EVENT.CHANGE_EFFECT, on ? FieldController.EFFECT.DARK : FieldController.EFFECT.NORMAL);
-        EventManager.Broadcast(EVENT.CHANGE_STATUS, status);
+        FieldController.Signals.ChangeEffect.Send(
+            on ? FieldController.EFFECT.DARK : FieldController.EFFECT.NORMAL);
+        Signals.ChangeStatus.Send(status);
     }
 }

@@ -24,6 +24,15 @@ public sealed class FieldController : Component
 
     public enum EVENT { CHANGE_FIELD, CHANGE_EFFECT, SCREEN_SHAKE, FADE_OUT, FADE_IN, UNLOCK }
 
+    public static class Signals
+    {
+        public static readonly Signal<int> ChangeField = new(EVENT.CHANGE_FIELD);
+        public static readonly Signal<EFFECT> ChangeEffect = new(EVENT.CHANGE_EFFECT);
+        public static readonly Signal ScreenShake = new(EVENT.SCREEN_SHAKE);
+        public static readonly Signal FadeOut = new(EVENT.FADE_OUT);
+        public static readonly Signal FadeIn = new(EVENT.FADE_IN);
+    }
+
     public enum STATUS { NORMAL, CHANGE }
 
     public enum EFFECT { NORMAL, DARK }
@@ -45,16 +54,16 @@ public sealed class FieldController : Component
         currentID = UserData.Instance.mapNo;
         ChangeMap();
         aniEvent.CallString = OnFade;
-        EventManager.AddListener(EVENT.CHANGE_FIELD, ChangeField);
-        EventManager.AddListener(EVENT.CHANGE_EFFECT, ChangeEffect);
-        EventManager.AddListener(EVENT.SCREEN_SHAKE, ScreenShake);
+        Signals.ChangeField.Listen(ChangeField);
+        Signals.ChangeEffect.Listen(ChangeEffect);
+        Signals.ScreenShake.Listen(ScreenShake);
     }
 
     private void ChangeField(int id)
     {
         if (id == currentID)
         {
-            EventManager.Broadcast(EVENT.FADE_IN);
+            Signals.FadeIn.Send();
             return;
         }
 
@@ -69,14 +78,14 @@ public sealed class FieldController : Component
         if (moment == CoveredEvent)
         {
             ChangeMap();
-            EventManager.Broadcast(EVENT.FADE_OUT);
-            EventManager.Broadcast(GameManager.EVENT.MUSIC_PLAY, (GameManager.SOUND_KIND)currentID);
+            Signals.FadeOut.Send();
+            GameManager.Signals.MusicPlay.Send((GameManager.SOUND_KIND)currentID);
         }
         else if (moment == UncoveredEvent)
         {
             status = STATUS.NORMAL;
             fader.Node.SetActive(false);
-            EventManager.Broadcast(EVENT.FADE_IN);
+            Signals.FadeIn.Send();
         }
     }
 

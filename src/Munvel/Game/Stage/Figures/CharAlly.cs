@@ -67,8 +67,8 @@ public sealed partial class CharAlly : Component
     }
 
     /// <summary>Tosses a coin that is only for show; the staff list pays the income.</summary>
-    public void GetCoinAnimation() => EventManager.Broadcast(
-        GameCoin.EVENT.MAKE_COIN, Defines.GetOffset(Node.WorldPosition, 0, spr_char.Height / 2), 0, GameCoin.KIND.BELT_JUMP);
+    public void GetCoinAnimation() => GameCoin.Signals.MakeCoin.Send(
+        Defines.GetOffset(Node.WorldPosition, 0, spr_char.Height / 2), 0, GameCoin.KIND.BELT_JUMP);
 
     public void PlayTalk(string key)
     {

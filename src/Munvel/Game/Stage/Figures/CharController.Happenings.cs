@@ -49,7 +49,7 @@ public sealed partial class CharController
         {
             ally.isSleep = true;
             figure.OnSleep(true);
-            Announce(ally, "Sleep", AllyListController.EVENT.SLEEP);
+            Announce(ally, "Sleep", AllyListController.Signals.Sleep);
         }
     }
 
@@ -59,14 +59,14 @@ public sealed partial class CharController
         {
             ally.poisonTime = ally.level * PoisonSecondsPerLevel;
             figure.OnPoison(true);
-            Announce(ally, "DarkMagic_02", AllyListController.EVENT.POISON);
+            Announce(ally, "DarkMagic_02", AllyListController.Signals.Poison);
         }
     }
 
-    private static void Announce(Ally ally, string sound, AllyListController.EVENT mishap)
+    private static void Announce(Ally ally, string sound, Signal<int, bool> mishap)
     {
         Defines.PlaySFX(sound);
         UserData.Instance.Save(flush: true);
-        EventManager.Broadcast(mishap, ally.ID, true);
+        mishap.Send(ally.ID, true);
     }
 }

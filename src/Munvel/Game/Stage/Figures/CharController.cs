@@ -7,6 +7,19 @@ public sealed partial class CharController : Component
 
     public enum EVENT { HIRE, TALK, POISON_RANDOM, POISON, DRESS, UNDRESS, SPACE, SLEEP, GET_COIN }
 
+    public static class Signals
+    {
+        public static readonly Signal<CharAlly.KIND, bool> Hire = new(EVENT.HIRE);
+        public static readonly Signal<CharAlly.KIND, string> Talk = new(EVENT.TALK);
+        public static readonly Signal PoisonRandom = new(EVENT.POISON_RANDOM);
+        public static readonly Signal<int, bool> Poison = new(EVENT.POISON);
+        public static readonly Signal Dress = new(EVENT.DRESS);
+        public static readonly Signal Undress = new(EVENT.UNDRESS);
+        public static readonly Signal<int, bool> Space = new(EVENT.SPACE);
+        public static readonly Signal<int, bool> Sleep = new(EVENT.SLEEP);
+        public static readonly Signal<int> GetCoin = new(EVENT.GET_COIN);
+    }
+
     /// <summary>The figures by staff id; the hero is the first.</summary>
     public required IReadOnlyList<CharAlly> allyList { get; init; }
 
@@ -29,21 +42,21 @@ public sealed partial class CharController : Component
             allyList.ElementAtOrDefault(ally.ID)?.SetData(ally);
         }
 
-        EventManager.AddListener(EVENT.POISON_RANDOM, RandomPoison);
-        EventManager.AddListener(EVENT.POISON, OnPoison);
-        EventManager.AddListener(EVENT.SPACE, OnSpace);
-        EventManager.AddListener(EVENT.SLEEP, OnSleep);
-        EventManager.AddListener(ListItemSkill.EVENT.LEVEL_UP, LevelUpSkill);
-        EventManager.AddListener(ListItemAlly.EVENT.LEVEL_UP, LevelUpAlly);
-        EventManager.AddListener(EVENT.TALK, TalkEvent);
-        EventManager.AddListener(EVENT.HIRE, OnHire);
-        EventManager.AddListener(EVENT.DRESS, OnDress);
-        EventManager.AddListener(EVENT.UNDRESS, OnUnDress);
-        EventManager.AddListener(EVENT.GET_COIN, GetCoinAnimation);
+        Signals.PoisonRandom.Listen(RandomPoison);
+        Signals.Poison.Listen(OnPoison);
+        Signals.Space.Listen(OnSpace);
+        Signals.Sleep.Listen(OnSleep);
+        ListItemSkill.Signals.LevelUp.Listen(LevelUpSkill);
+        ListItemAlly.Signals.LevelUp.Listen(LevelUpAlly);
+        Signals.Talk.Listen(TalkEvent);
+        Signals.Hire.Listen(OnHire);
+        Signals.Dress.Listen(OnDress);
+        Signals.Undress.Listen(OnUnDress);
+        Signals.GetCoin.Listen(GetCoinAnimation);
         Hero.OnDress(UserData.Instance.GetDress(), isEffect: false);
     }
 
-    private static void OnRebirth() => EventManager.Broadcast(GameManager.EVENT.REBIRTH);
+    private static void OnRebirth() => GameManager.Signals.Rebirth.Send();
 
     private void SetDepth()
     {

@@ -24,8 +24,8 @@ public sealed class BuildController : Component
     {
         UserData.Instance.buildBaseList.ForEach(row => Lot(row.ID)?.SetBaseData(row));
         UserData.Instance.buildList.ForEach(build => Lot(build.ID)?.SetData(build));
-        EventManager.AddListener(BuildListController.EVENT.BUY, OnBuy);
-        EventManager.AddListener(BuildListController.EVENT.SELL, OnSell);
+        BuildListController.Signals.Buy.Listen(OnBuy);
+        BuildListController.Signals.Sell.Listen(OnSell);
     }
 
     private BuildObject? Lot(int id) => buildList.FirstOrDefault(lot => lot.ID == id);

@@ -12,6 +12,11 @@ public sealed class BuildObject : Component
         GET_REWARD,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal GetReward = new(EVENT.GET_REWARD);
+    }
+
     public int ID { get; set; }
 
     public BuildBase? baseData { get; private set; }
@@ -80,7 +85,7 @@ public sealed class BuildObject : Component
 
     protected override void Start()
     {
-        EventManager.AddListener(GlobalOption.Event.Localize, OnLocalize);
+        GlobalOption.Signals.Localize.Listen(OnLocalize);
         go_coin.SetActive(false);
         btn_build.Clicked = ClickItem;
     }
@@ -125,10 +130,10 @@ public sealed class BuildObject : Component
 
         var coins = Saturate.Product(baseData.coinPower, data.level);
         var marker = go_coin.WorldPosition;
-        EventManager.Broadcast(EVENT.GET_REWARD);
-        EventManager.Broadcast(CoinCounter.EVENT.SHOW, Defines.GetOffset(marker, 0, YieldLabelRise), coins);
+        Signals.GetReward.Send();
+        CoinCounter.Signals.Show.Send(Defines.GetOffset(marker, 0, YieldLabelRise), coins);
         EffectManager.Instance.Play(EffectManager.NAME.M_2D_PickItem_01, marker, go_coin);
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(marker), coins, CoinsPerYield, GameCoin.KIND.BELT_JUMP);
+        GameCoin.Signals.MakeCoins.Send(new RandomPos(marker), coins, CoinsPerYield, GameCoin.KIND.BELT_JUMP);
     }
 
     private void PlayAnimation(string clip)

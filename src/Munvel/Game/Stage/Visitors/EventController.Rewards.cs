@@ -19,20 +19,20 @@ public sealed partial class EventController
     {
         var gift = Gifts[Rng.Range(0, Gifts.Length)];
         var skill = new Skill { ID = (int)gift.Skill, power = gift.Power, skilltime = GiftSeconds };
-        EventManager.Broadcast(TextNotice.EVENT.BUFF_ON, gift.Kind, skill);
-        EventManager.Broadcast(Buff.EVENT.BUFF_ON, gift.Kind, skill);
+        TextNotice.Signals.BuffOn.Send(gift.Kind, skill);
+        Buff.Signals.BuffOn.Send(gift.Kind, skill);
     }
 
     private static void OpenPopup(GameManager.POPUP_LIST popup)
     {
         Defines.PlaySFX("NewsPaper");
-        EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, popup);
+        GameManager.Signals.PopupOpen.Send(popup);
     }
 
     private static void PayCoins(Vector2 place, int amount)
     {
-        EventManager.Broadcast(CoinCounter.EVENT.SHOW, place, amount);
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, new RandomPos(place), amount, CoinsInBurst, GameCoin.KIND.BELT_JUMP);
+        CoinCounter.Signals.Show.Send(place, amount);
+        GameCoin.Signals.MakeCoins.Send(new RandomPos(place), amount, CoinsInBurst, GameCoin.KIND.BELT_JUMP);
     }
 
     private void Reward(ItemEvent visitor)
@@ -59,7 +59,7 @@ public sealed partial class EventController
                 EffectManager.Instance.Play(EffectManager.NAME.M_2D_Hit_01, place, Node);
                 PayCoins(place, thief.totalGold);
                 GameService.Report(ZelkCommon.ACHIEVEMENT_KIND.EVENT_THIEF_1);
-                EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.THIEF);
+                GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.THIEF);
                 break;
             case ItemEventSpaceShip:
                 EffectManager.Instance.Play(EffectManager.NAME.M_2D_AirExplode_02, place, Node);

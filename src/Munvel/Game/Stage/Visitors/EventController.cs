@@ -15,6 +15,11 @@ public sealed partial class EventController : Component
 
     public enum EVENT { START }
 
+    public static class Signals
+    {
+        public static readonly Signal Start = new(EVENT.START);
+    }
+
     public enum STATUS { NORMAL, EVENT }
 
     public required PoolManager pool { get; init; }
@@ -45,10 +50,10 @@ public sealed partial class EventController : Component
 
     protected override void Start()
     {
-        EventManager.AddListener(ItemEvent.EVENT.REMOVE, RemoveItem);
-        EventManager.AddListener(ItemEvent.EVENT.CATCH, CatchItem);
-        EventManager.AddListener(ItemEvent.EVENT.MAKE, MakeItem);
-        EventManager.AddListener(EVENT.START, StartEvent);
+        ItemEvent.Signals.Remove.Listen(RemoveItem);
+        ItemEvent.Signals.Catch.Listen(CatchItem);
+        ItemEvent.Signals.Make.Listen(MakeItem);
+        Signals.Start.Listen(StartEvent);
         pool.Initialize();
     }
 

@@ -10,6 +10,15 @@ public abstract class ItemEvent : Component
 
     public enum EVENT { CATCH, REMOVE, MAKE, START, END }
 
+    public static class Signals
+    {
+        public static readonly Signal<Node> Catch = new(EVENT.CATCH);
+        public static readonly Signal<Node> Remove = new(EVENT.REMOVE);
+        public static readonly Signal<KIND> Make = new(EVENT.MAKE);
+        public static readonly Signal<KIND> Start = new(EVENT.START);
+        public static readonly Signal<KIND> End = new(EVENT.END);
+    }
+
     public KIND kind { get; set; }
 
     public required ClipPlayer anim { get; init; }
@@ -34,14 +43,14 @@ public abstract class ItemEvent : Component
 
     protected abstract void OnAnimEvent(string name);
 
-    protected void ReportCaught() => EventManager.Broadcast(EVENT.CATCH, Node);
+    protected void ReportCaught() => Signals.Catch.Send(Node);
 
-    protected void ReportGone() => EventManager.Broadcast(EVENT.REMOVE, Node);
+    protected void ReportGone() => Signals.Remove.Send(Node);
 
     protected EffectObject? PlayEffect(EffectManager.NAME name, float height = 0) =>
         EffectManager.Instance.Play(name, Defines.GetOffset(btn_item.WorldPosition, 0, height), btn_item);
 
     /// <summary>The field counts these requests, so each darkening needs exactly one brightening.</summary>
-    protected static void DarkenField(bool isDark) => EventManager.Broadcast(
-        FieldController.EVENT.CHANGE_EFFECT, isDark ? FieldController.EFFECT.DARK : FieldController.EFFECT.NORMAL);
+    protected static void DarkenField(bool isDark) => FieldController.Signals.ChangeEffect.Send(
+        isDark ? FieldController.EFFECT.DARK : FieldController.EFFECT.NORMAL);
 }

@@ -26,7 +26,7 @@ public sealed class ItemEventBus : ItemEventVehicle
         OnText(false);
         coinTime.Start(StaySeconds);
         UserData.Instance.statistics.TotalLuckyBus++;
-        EventManager.Broadcast(EVENT.START, KIND.BUS);
+        Signals.Start.Send(KIND.BUS);
         SetChanceButtonEnable(false);
     }
 
@@ -47,6 +47,6 @@ public sealed class ItemEventBus : ItemEventVehicle
     private void GoOut()
     {
         DriveOut("EventItemBusOut");
-        EventManager.Broadcast(EVENT.END, KIND.BUS);
+        Signals.End.Send(KIND.BUS);
     }
 }

@@ -68,7 +68,7 @@ public sealed class ItemEventRich : ItemEventVehicle
             SetCoinButtonEnable(false);
             if (isCatch)
             {
-                EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.RICH);
+                GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.RICH);
             }
 
             ReportGone();
@@ -86,9 +86,9 @@ public sealed class ItemEventRich : ItemEventVehicle
         shake?.Rewind();
         shake = btn_item.Tween().Shake(ShakeStrength, ShakeSeconds);
         var spawn = new RandomPos(btn_coinPos.WorldPosition, ScatterAcross, ScatterUp);
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COINS, spawn, UserData.Instance.coinPower, CoinsPerPress, GameCoin.KIND.BELT_JUMP);
+        GameCoin.Signals.MakeCoins.Send(spawn, UserData.Instance.coinPower, CoinsPerPress, GameCoin.KIND.BELT_JUMP);
         Defines.PlaySFX("Hit_09");
-        EventManager.Broadcast(ComboController.EVENT.COMBO_SUCCESS);
+        ComboController.Signals.ComboSuccess.Send();
     }
 
     private void GoOut()

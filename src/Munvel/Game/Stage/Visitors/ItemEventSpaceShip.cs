@@ -98,8 +98,8 @@ public sealed class ItemEventSpaceShip : ItemEvent
     {
         if (selectAlly?.data is { isSpace: true } ally)
         {
-            EventManager.Broadcast(AllyListController.EVENT.SPACE, ally.ID, true);
-            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.SPACE1 + (ally.ID - 1));
+            AllyListController.Signals.Space.Send(ally.ID, true);
+            GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.SPACE1 + (ally.ID - 1));
         }
 
         btn_item.Position = Vector2.Zero;

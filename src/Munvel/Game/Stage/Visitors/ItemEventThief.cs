@@ -44,7 +44,7 @@ public sealed class ItemEventThief : ItemEvent
             coinTime = TakeInterval;
             var take = (int)Math.Clamp(UserData.Instance.coin * TakeShare, 1, LargestTake);
             totalGold = Saturate.ToInt((long)totalGold + take);
-            EventManager.Broadcast(GameCoin.EVENT.THIEF_COIN, btn_item.WorldPosition, -take, GameCoin.KIND.DIRECT);
+            GameCoin.Signals.ThiefCoin.Send(btn_item.WorldPosition, -take, GameCoin.KIND.DIRECT);
         }
     }
 

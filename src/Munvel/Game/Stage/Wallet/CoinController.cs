@@ -15,6 +15,11 @@ public sealed partial class CoinController : Component
 
     public enum EVENT { UPDATE_COIN }
 
+    public static class Signals
+    {
+        public static readonly Signal UpdateCoin = new(EVENT.UPDATE_COIN);
+    }
+
     public required NumberLongUI n_coin { get; init; }
 
     public required Label lb_cps { get; init; }
@@ -28,13 +33,13 @@ public sealed partial class CoinController : Component
         CheckHistory();
         n_coin.holdvalue = User.coin;
         n_coin.ChangeNumber(User.coin);
-        EventManager.AddListener(GameCoin.EVENT.ADD_LONG, AddCoinLong);
-        EventManager.AddListener(GameCoin.EVENT.ADD, AddCoin);
-        EventManager.AddListener(GameCoin.EVENT.POPUP_COIN, MakePopupCoin);
-        EventManager.AddListener(GameCoin.EVENT.MAKE_COIN, MakeCoin);
-        EventManager.AddListener(GameCoin.EVENT.THIEF_COIN, ThiefCoin);
-        EventManager.AddListener(GameCoin.EVENT.MAKE_COINS, AniCoin);
-        EventManager.AddListener(GameManager.EVENT.SETTLE, Settle);
+        GameCoin.Signals.AddLong.Listen(AddCoinLong);
+        GameCoin.Signals.Add.Listen(AddCoin);
+        GameCoin.Signals.PopupCoin.Listen(MakePopupCoin);
+        GameCoin.Signals.MakeCoin.Listen(MakeCoin);
+        GameCoin.Signals.ThiefCoin.Listen(ThiefCoin);
+        GameCoin.Signals.MakeCoins.Listen(AniCoin);
+        GameManager.Signals.Settle.Listen(Settle);
     }
 
     protected override void Update()
@@ -68,7 +73,7 @@ public sealed partial class CoinController : Component
             PlayCoinSound();
         }
 
-        EventManager.Broadcast(EVENT.UPDATE_COIN);
+        Signals.UpdateCoin.Send();
     }
 
     private void CheckHistory()

@@ -5,7 +5,12 @@ public sealed class CoinCounter : ValueLabelPool
 {
     public enum EVENT { SHOW }
 
-    protected override void Start() => EventManager.AddListener(EVENT.SHOW, Show);
+    public static class Signals
+    {
+        public static readonly Signal<Vector2, int> Show = new(EVENT.SHOW);
+    }
+
+    protected override void Start() => Signals.Show.Listen(Show);
 
     private void Show(Vector2 position, int amount) => ShowLabel(position, amount);
 }

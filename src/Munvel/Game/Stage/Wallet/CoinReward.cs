@@ -26,7 +26,7 @@ public sealed class CoinReward : Component
         button.Clicked = GetCoin;
     }
 
-    protected override void Start() => EventManager.AddListener(GameManager.EVENT.RECOMING_TIME, ResumeAPP);
+    protected override void Start() => GameManager.Signals.TimeAway.Listen(ResumeAPP);
 
     protected override void Update()
     {
@@ -54,7 +54,7 @@ public sealed class CoinReward : Component
         var taps = Math.Clamp(App.Prefs.GetInt(AwayKey), 0, MostSecondsPaid) / SecondsPerTap;
         App.Prefs.Delete(AwayKey);
         var payout = Saturate.Product(UserData.Instance.coinPower, taps);
-        EventManager.Broadcast(CoinCounter.EVENT.SHOW, Defines.GetOffset(button.WorldPosition, LabelShift, 0), payout);
+        CoinCounter.Signals.Show.Send(Defines.GetOffset(button.WorldPosition, LabelShift, 0), payout);
         StartRoutine(Pour(payout));
     }
 
@@ -62,7 +62,7 @@ public sealed class CoinReward : Component
     {
         for (var i = 0; i < CoinCount; i++)
         {
-            EventManager.Broadcast(GameCoin.EVENT.MAKE_COIN, Node.WorldPosition, i == 0 ? payout : 0, GameCoin.KIND.BOT_COIN);
+            GameCoin.Signals.MakeCoin.Send(Node.WorldPosition, i == 0 ? payout : 0, GameCoin.KIND.BOT_COIN);
             yield return Wait.Seconds(CoinInterval);
         }
     }

@@ -5,11 +5,16 @@ public sealed class DoubleCounter : ValueLabelPool
 {
     public enum EVENT { SHOW }
 
-    protected override void Start() => EventManager.AddListener(EVENT.SHOW, Show);
+    public static class Signals
+    {
+        public static readonly Signal<Vector2, int> Show = new(EVENT.SHOW);
+    }
+
+    protected override void Start() => Signals.Show.Listen(Show);
 
     private void Show(Vector2 position, int amount)
     {
-        EventManager.Broadcast(GameCoin.EVENT.MAKE_COIN, position, amount, GameCoin.KIND.BELT_JUMP);
+        GameCoin.Signals.MakeCoin.Send(position, amount, GameCoin.KIND.BELT_JUMP);
         ShowLabel(position, amount);
     }
 }

@@ -23,7 +23,7 @@ public sealed class PendingCoins
     {
         while (claims.Count > 0)
         {
-            EventManager.Broadcast(GameCoin.EVENT.ADD, Take(claims[0]));
+            GameCoin.Signals.Add.Send(Take(claims[0]));
         }
     }
 }

@@ -24,6 +24,12 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
         SELL,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal<Build> Buy = new(EVENT.BUY);
+        public static readonly Signal<int> Sell = new(EVENT.SELL);
+    }
+
     /// <summary>What the next draw costs once this many building levels are owned.</summary>
     public static int DrawPrice(int levelsOwned) => FirstDrawPrice + (PricePerLevelOwned * levelsOwned);
 
@@ -65,8 +71,8 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
         AddBase(BuildID.Draw, isShow: true);
         Player.buildList.ForEach(SetData);
         buildPickData = BalanceManager.GetBuilPickData();
-        EventManager.AddListener(ListItemBuild.EVENT.BUY, OnBuyConfirm);
-        EventManager.AddListener(ListItemBuild.EVENT.SELL, OnSellConfirm);
+        ListItemBuild.Signals.Buy.Listen(OnBuyConfirm);
+        ListItemBuild.Signals.Sell.Listen(OnSellConfirm);
         UpdatePrice();
     }
 
@@ -78,15 +84,15 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
         var name = Defines.GetLocalization(FormattableString.Invariant($"Name_Build{build.ID}"));
         var template = Defines.GetLocalization("Game_Build_LevelNotice");
         var notice = Defines.Format(template, name, build.level);
-        EventManager.Broadcast(TextNotice.EVENT.CUSTOM_TEXT, notice);
+        TextNotice.Signals.CustomText.Send(notice);
     }
 
     private static IEnumerator<Wait> IE_BuildGet(int ID)
     {
-        EventManager.Broadcast(GameManager.EVENT.WALL, true);
+        GameManager.Signals.Wall.Send(true);
         yield return Wait.Seconds(NewBuildingPause);
-        EventManager.Broadcast(GameManager.EVENT.BUILD_GET, ID);
-        EventManager.Broadcast(GameManager.EVENT.WALL, false);
+        GameManager.Signals.BuildGet.Send(ID);
+        GameManager.Signals.Wall.Send(false);
     }
 
     private ListItemBuild? RowOf(int ID) => itemList.Find(row => row.baseData?.ID == ID);
@@ -162,7 +168,7 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
             return;
         }
 
-        EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, -draw.priceValue);
+        TopUI.Signals.AddContract.Send(-draw.priceValue);
         Defines.PlaySFX("NewsPaper");
         var build = Player.buildList.Find(owned => owned.ID == ID);
         if (build is null)
@@ -177,7 +183,7 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
         }
 
         SetData(build);
-        EventManager.Broadcast(EVENT.BUY, build);
+        Signals.Buy.Send(build);
         Refresh();
     }
 
@@ -195,11 +201,11 @@ public sealed class BuildListController(ListView view) : ListController<ListItem
         }
 
         entry.isShow = false;
-        EventManager.Broadcast(EVENT.SELL, build.ID);
+        Signals.Sell.Send(build.ID);
         RemoveList(row);
         Refresh();
 
         // The refund saves the game. It comes last, so that no stored state holds both it and the building.
-        EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, entry.priceValue);
+        TopUI.Signals.AddContract.Send(entry.priceValue);
     }
 }

@@ -15,6 +15,12 @@ public sealed class ListItemBuild(RowFrame frame) : ListItem(frame)
         SELL,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal<ListItemBuild> Buy = new(EVENT.BUY);
+        public static readonly Signal<ListItemBuild> Sell = new(EVENT.SELL);
+    }
+
     public enum BUTTON_STATE
     {
         BUY,
@@ -101,7 +107,7 @@ public sealed class ListItemBuild(RowFrame frame) : ListItem(frame)
 
     protected override void Awake()
     {
-        EventManager.AddListener(GameManager.EVENT.RECOMING_TIME, ResumeAPP);
+        GameManager.Signals.TimeAway.Listen(ResumeAPP);
         base.Awake();
         btnBuy.Clicked = ClickBuy;
         btnSell.Clicked = ClickSell;
@@ -131,15 +137,15 @@ public sealed class ListItemBuild(RowFrame frame) : ListItem(frame)
         lb_coinPower.Text = Defines.Format("{0:#,##0} ({1})", (long)entry.coinPower * build.level, clock);
     }
 
-    private void ClickBuy() => Request(EVENT.BUY);
+    private void ClickBuy() => Request(Signals.Buy);
 
-    private void ClickSell() => Request(EVENT.SELL);
+    private void ClickSell() => Request(Signals.Sell);
 
-    private void Request(EVENT request)
+    private void Request(Signal<ListItemBuild> request)
     {
         if (data is not null)
         {
-            EventManager.Broadcast(request, this);
+            request.Send(this);
         }
     }
 

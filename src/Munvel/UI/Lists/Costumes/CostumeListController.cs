@@ -13,13 +13,18 @@ public sealed class CostumeListController(ListView view) : ListController<ListIt
         BUY,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal Buy = new(EVENT.BUY);
+    }
+
     protected override void Build()
     {
         Player.costumeBaseList.ForEach(AddBase);
         Player.costumeList.ForEach(SetData);
-        EventManager.AddListener(ListItemCostume.EVENT.BUY, OnBuyConfirm);
-        EventManager.AddListener(ListItemCostume.EVENT.DRESS, OnDress);
-        EventManager.AddListener(ListItemCostume.EVENT.UNDRESS, OnUnDress);
+        ListItemCostume.Signals.Buy.Listen(OnBuyConfirm);
+        ListItemCostume.Signals.Dress.Listen(OnDress);
+        ListItemCostume.Signals.Undress.Listen(OnUnDress);
     }
 
     private static bool RequirePrice(CostumeBase entry) => ((Currency)entry.priceKind).Require(entry.priceValue);
@@ -30,15 +35,15 @@ public sealed class CostumeListController(ListView view) : ListController<ListIt
         {
             case CostumeBase.PRICE_KIND.COIN:
                 Defines.PlaySFX("Ruby");
-                EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, -entry.priceValue);
+                GameCoin.Signals.AddLong.Send(-entry.priceValue);
                 break;
             case CostumeBase.PRICE_KIND.CONTRACT:
                 Defines.PlaySFX("NewsPaper");
-                EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, (int)-entry.priceValue);
+                TopUI.Signals.AddContract.Send((int)-entry.priceValue);
                 break;
             case CostumeBase.PRICE_KIND.RUBY:
                 Defines.PlaySFX("BuyCash");
-                EventManager.Broadcast(GameRuby.EVENT.ADD, (int)-entry.priceValue);
+                GameRuby.Signals.Add.Send((int)-entry.priceValue);
                 break;
         }
     }
@@ -69,7 +74,7 @@ public sealed class CostumeListController(ListView view) : ListController<ListIt
             record.isBuy = true;
             Charge(entry);
             selectItem.SetData();
-            EventManager.Broadcast(EVENT.BUY);
+            Signals.Buy.Send();
         }
     }
 
@@ -78,16 +83,16 @@ public sealed class CostumeListController(ListView view) : ListController<ListIt
         Wear(row);
         if (row.data?.ID == KingCostume)
         {
-            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, AlbumBase.KIND.COSTUME10);
+            GameManager.Signals.AlbumNewGet.Send(AlbumBase.KIND.COSTUME10);
         }
 
-        EventManager.Broadcast(CharController.EVENT.DRESS);
+        CharController.Signals.Dress.Send();
     }
 
     private void OnUnDress(ListItemCostume row)
     {
         Wear(null);
-        EventManager.Broadcast(CharController.EVENT.UNDRESS);
+        CharController.Signals.Undress.Send();
     }
 
     private void Wear(ListItemCostume? worn)

@@ -11,6 +11,13 @@ public sealed class ListItemCostume(RowFrame frame) : ListItem(frame)
         UNDRESS,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal<ListItemCostume> Buy = new(EVENT.BUY);
+        public static readonly Signal<ListItemCostume> Dress = new(EVENT.DRESS);
+        public static readonly Signal<ListItemCostume> Undress = new(EVENT.UNDRESS);
+    }
+
     public enum BUTTON_STATE
     {
         BUY,
@@ -90,7 +97,7 @@ public sealed class ListItemCostume(RowFrame frame) : ListItem(frame)
     {
         if (data is not null)
         {
-            EventManager.Broadcast(!data.isBuy ? EVENT.BUY : data.isEquip ? EVENT.UNDRESS : EVENT.DRESS, this);
+            (!data.isBuy ? Signals.Buy : data.isEquip ? Signals.Undress : Signals.Dress).Send(this);
         }
     }
 }

@@ -9,14 +9,19 @@ public sealed class FieldListController(ListView view) : ListController<ListItem
         UNLOCK,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal<int> Unlock = new(EVENT.UNLOCK);
+    }
+
     protected override void Build()
     {
         Player.fieldBaseList.ForEach(entry => AddRow().SetBase(entry));
         Player.fieldList.ForEach(record => RowOf(record.ID)?.SetData(record));
-        EventManager.AddListener(EVENT.UNLOCK, OnUnLock);
-        EventManager.AddListener(ListItemField.EVENT.MOVE, OnMove);
-        EventManager.AddListener(ListItemField.EVENT.TICKET_BUY, OnBuy);
-        EventManager.AddListener(FieldController.EVENT.FADE_IN, OnMoveFinish);
+        Signals.Unlock.Listen(OnUnLock);
+        ListItemField.Signals.Move.Listen(OnMove);
+        ListItemField.Signals.TicketBuy.Listen(OnBuy);
+        FieldController.Signals.FadeIn.Listen(OnMoveFinish);
     }
 
     private ListItemField? RowOf(int ID) => itemList.Find(row => row.baseData?.ID == ID);
@@ -30,19 +35,19 @@ public sealed class FieldListController(ListView view) : ListController<ListItem
 
         itemList.ForEach(row => row.data?.isHere = row == destination);
         Refresh();
-        EventManager.Broadcast(GameManager.EVENT.WALL, true);
-        EventManager.Broadcast(FieldController.EVENT.CHANGE_FIELD, field.ID);
-        EventManager.Broadcast(TargetController.EVENT.CHANGE_FIELD, field.ID);
+        GameManager.Signals.Wall.Send(true);
+        FieldController.Signals.ChangeField.Send(field.ID);
+        TargetController.Signals.ChangeField.Send(field.ID);
     }
 
-    private void OnMoveFinish() => EventManager.Broadcast(GameManager.EVENT.WALL, false);
+    private void OnMoveFinish() => GameManager.Signals.Wall.Send(false);
 
     // Nothing is charged here: the battle takes the ticket price when the fight begins.
     private void OnBuy(ListItemField row)
     {
         if (row.baseData is { } entry && Currency.Coin.Require(entry.priceValue) && row.data is { isClear: false })
         {
-            EventManager.Broadcast(MenuStage.EVENT.BATLLE, entry.ID);
+            MenuStage.Signals.Battle.Send(entry.ID);
         }
     }
 
@@ -55,7 +60,7 @@ public sealed class FieldListController(ListView view) : ListController<ListItem
 
         field.isClear = true;
         RowOf(ID + 1)?.data?.isLock = false;
-        EventManager.Broadcast(AllyListController.EVENT.UNLOCK, ID);
+        AllyListController.Signals.Unlock.Send(ID);
         OnMove(row);
     }
 }

@@ -11,6 +11,12 @@ public sealed class ListItemField(RowFrame frame) : ListItem(frame)
         TICKET_BUY,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal<ListItemField> Move = new(EVENT.MOVE);
+        public static readonly Signal<ListItemField> TicketBuy = new(EVENT.TICKET_BUY);
+    }
+
     public enum BUTTON_STATE
     {
         LOCK,
@@ -92,7 +98,7 @@ public sealed class ListItemField(RowFrame frame) : ListItem(frame)
     protected override void Awake()
     {
         base.Awake();
-        EventManager.AddListener(CoinController.EVENT.UPDATE_COIN, CheckButton);
+        CoinController.Signals.UpdateCoin.Listen(CheckButton);
         lb_name.Key = "Name_Map_Lock";
         btn_action.Clicked = ClickAction;
     }
@@ -110,7 +116,7 @@ public sealed class ListItemField(RowFrame frame) : ListItem(frame)
     {
         if (data is { isHere: false, isLock: false })
         {
-            EventManager.Broadcast(data.isClear ? EVENT.MOVE : EVENT.TICKET_BUY, this);
+            (data.isClear ? Signals.Move : Signals.TicketBuy).Send(this);
         }
     }
 }

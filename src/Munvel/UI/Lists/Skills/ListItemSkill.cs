@@ -19,6 +19,12 @@ public sealed partial class ListItemSkill(RowFrame frame) : ListItem(frame)
         SKILL_RESET,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal<Skill> LevelUp = new(EVENT.LEVEL_UP);
+        public static readonly Signal SkillReset = new(EVENT.SKILL_RESET);
+    }
+
     public required RowButton btn_levelup { get; init; }
 
     /// <summary>Starts the buff. It lies over the skill's picture.</summary>
@@ -46,16 +52,16 @@ public sealed partial class ListItemSkill(RowFrame frame) : ListItem(frame)
     {
         if (data is not null)
         {
-            EventManager.Broadcast(GameCoin.EVENT.ADD, data.power);
+            GameCoin.Signals.Add.Send(data.power);
         }
     }
 
     protected override void Awake()
     {
-        EventManager.AddListener(GameManager.EVENT.RECOMING_TIME, ResumeAPP);
+        GameManager.Signals.TimeAway.Listen(ResumeAPP);
         base.Awake();
-        EventManager.AddListener(EVENT.SKILL_RESET, ResetCooltime);
-        EventManager.AddListener(EVENT.LEVEL_UP, OnAnyLevelUp);
+        Signals.SkillReset.Listen(ResetCooltime);
+        Signals.LevelUp.Listen(OnAnyLevelUp);
         btn_levelup.Clicked = ClickLevelup;
         btn_levelup.Pressed = hold.Press;
         btn_skill.Clicked = ClickSkill;
@@ -107,14 +113,14 @@ public sealed partial class ListItemSkill(RowFrame frame) : ListItem(frame)
         else if (data.kind == Skill.KIND.REBIRTH)
         {
             hold.Stop();
-            EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, GameManager.POPUP_LIST.REBIRTH_NOTICE);
+            GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.REBIRTH_NOTICE);
         }
         else
         {
-            EventManager.Broadcast(GameCoin.EVENT.ADD, -data.levelUpCost);
+            GameCoin.Signals.Add.Send(-data.levelUpCost);
             data.SetData(data.ID, data.level + 1);
             Refresh();
-            EventManager.Broadcast(EVENT.LEVEL_UP, data);
+            Signals.LevelUp.Send(data);
         }
     }
 
@@ -138,7 +144,7 @@ public sealed partial class ListItemSkill(RowFrame frame) : ListItem(frame)
         }
 
         data.remainTime = Player.equipCostumeID is NinjaCostume or KingCostume ? data.cooltime / 2 : data.cooltime;
-        EventManager.Broadcast(Buff.EVENT.BUFF_ON, (Buff.KIND)data.ID, buff);
+        Buff.Signals.BuffOn.Send((Buff.KIND)data.ID, buff);
     }
 
     private void OnAnyLevelUp(Skill risen) => Refresh();

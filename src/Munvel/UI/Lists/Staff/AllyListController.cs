@@ -17,6 +17,14 @@ public sealed class AllyListController(ListView view) : ListController<ListItemA
         SLEEP,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal<int> Unlock = new(EVENT.UNLOCK);
+        public static readonly Signal<int, bool> Poison = new(EVENT.POISON);
+        public static readonly Signal<int, bool> Space = new(EVENT.SPACE);
+        public static readonly Signal<int, bool> Sleep = new(EVENT.SLEEP);
+    }
+
     protected override bool RewindsWhenShown => false;
 
     public override void Refresh() => itemList.ForEach(row => row.SetData());
@@ -28,10 +36,10 @@ public sealed class AllyListController(ListView view) : ListController<ListItemA
             AddRow().SetData(ally);
         }
 
-        EventManager.AddListener(EVENT.POISON, OnPoison);
-        EventManager.AddListener(EVENT.SPACE, OnSpace);
-        EventManager.AddListener(EVENT.SLEEP, OnSleep);
-        EventManager.AddListener(EVENT.UNLOCK, UnLock);
+        Signals.Poison.Listen(OnPoison);
+        Signals.Space.Listen(OnSpace);
+        Signals.Sleep.Listen(OnSleep);
+        Signals.Unlock.Listen(UnLock);
     }
 
     private ListItemAlly? RowOf(int ID) => itemList.Find(row => row.allyData?.ID == ID);

@@ -48,7 +48,7 @@ public sealed partial class ListItemAlly
 
     private void GetCoin(Ally ally)
     {
-        EventManager.Broadcast(CharController.EVENT.GET_COIN, ally.ID);
+        CharController.Signals.GetCoin.Send(ally.ID);
         SetNextTime();
         tween_coin.Play();
         StartRoutine(IE_GetCoin(ally));
@@ -57,7 +57,7 @@ public sealed partial class ListItemAlly
     private static IEnumerator<Wait> IE_GetCoin(Ally ally)
     {
         yield return Wait.Seconds(PaymentDelay);
-        EventManager.Broadcast(GameCoin.EVENT.ADD, ally.coinPower);
+        GameCoin.Signals.Add.Send(ally.coinPower);
     }
 
     private void UpdatePoison(Ally ally)

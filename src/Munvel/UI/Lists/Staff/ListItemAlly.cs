@@ -22,6 +22,12 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
         LEVEL_UP,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal Hire = new(EVENT.HIRE);
+        public static readonly Signal<int> LevelUp = new(EVENT.LEVEL_UP);
+    }
+
     public required RowButton btn_levelup { get; init; }
 
     public Ally? allyData { get; private set; }
@@ -62,7 +68,7 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
 
     protected override void Awake()
     {
-        EventManager.AddListener(GameManager.EVENT.RECOMING_TIME, ResumeAPP);
+        GameManager.Signals.TimeAway.Listen(ResumeAPP);
         base.Awake();
         icon_coin.Alpha = 0;
         btn_levelup.Clicked = ClickLevelup;
@@ -134,16 +140,16 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
     private void LevelUp(Ally ally)
     {
         var isHire = ally.level == 0;
-        EventManager.Broadcast(GameCoin.EVENT.ADD, -ally.levelUpCost);
+        GameCoin.Signals.Add.Send(-ally.levelUpCost);
         UpdateData(ally, ally.GetData(ally.level + 1));
         if (isHire)
         {
-            EventManager.Broadcast(CharController.EVENT.HIRE, (CharAlly.KIND)ally.ID, true);
-            EventManager.Broadcast(EVENT.HIRE);
+            CharController.Signals.Hire.Send((CharAlly.KIND)ally.ID, true);
+            Signals.Hire.Send();
         }
         else
         {
-            EventManager.Broadcast(EVENT.LEVEL_UP, ally.ID);
+            Signals.LevelUp.Send(ally.ID);
         }
 
         Refresh();
@@ -165,7 +171,7 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
         {
             // The cure comes first, because spending rubies saves the game.
             FinishPoison(ally);
-            EventManager.Broadcast(GameRuby.EVENT.ADD, -price);
+            GameRuby.Signals.Add.Send(-price);
         }
     }
 
@@ -173,7 +179,7 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
     {
         ally.isPoison = false;
         Refresh();
-        EventManager.Broadcast(CharController.EVENT.POISON, ally.ID, false);
+        CharController.Signals.Poison.Send(ally.ID, false);
     }
 
     private void BuySpace(Ally ally)
@@ -181,10 +187,10 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
         var price = GetSpaceCost();
         if (Currency.Coin.Require(price))
         {
-            EventManager.Broadcast(GameCoin.EVENT.ADD, -price);
+            GameCoin.Signals.Add.Send(-price);
             ally.isSpace = false;
             SetData(ally);
-            EventManager.Broadcast(CharController.EVENT.SPACE, ally.ID, false);
+            CharController.Signals.Space.Send(ally.ID, false);
         }
     }
 
@@ -192,6 +198,6 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
     {
         ally.isSleep = false;
         Refresh();
-        EventManager.Broadcast(CharController.EVENT.SLEEP, ally.ID, false);
+        CharController.Signals.Sleep.Send(ally.ID, false);
     }
 }

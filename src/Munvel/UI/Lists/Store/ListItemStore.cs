@@ -71,7 +71,7 @@ public sealed class ListItemStore(RowFrame frame) : ListItem(frame)
     };
 
     private static void StartBuff(Buff.KIND kind, int seconds) =>
-        EventManager.Broadcast(Buff.EVENT.BUFF_ON, kind, new Skill { ID = (int)kind, skilltime = seconds });
+        Buff.Signals.BuffOn.Send(kind, new Skill { ID = (int)kind, skilltime = seconds });
 
     private static void GrantBoost(StoreBase item)
     {
@@ -82,7 +82,7 @@ public sealed class ListItemStore(RowFrame frame) : ListItem(frame)
                 StartBuff(Buff.KIND.AUTO, item.Count);
                 break;
             case StoreBase.KIND.Skill2:
-                EventManager.Broadcast(ListItemSkill.EVENT.SKILL_RESET);
+                ListItemSkill.Signals.SkillReset.Send();
                 break;
             case StoreBase.KIND.Skill3:
                 StartBuff(Buff.KIND.POLICE, item.Count);
@@ -98,7 +98,7 @@ public sealed class ListItemStore(RowFrame frame) : ListItem(frame)
     {
         if (baseData is { Kind: StoreBase.KIND.Ruby })
         {
-            EventManager.Broadcast(ZelkCommon.EVENT.PurchaseItem, baseData);
+            ZelkCommon.Signals.PurchaseItem.Send(baseData);
         }
         else if (baseData is { } item && Currency.Ruby.Require(item.priceValue))
         {
@@ -111,7 +111,7 @@ public sealed class ListItemStore(RowFrame frame) : ListItem(frame)
                 GrantBoost(item);
             }
 
-            EventManager.Broadcast(GameRuby.EVENT.ADD, -item.priceValue);
+            GameRuby.Signals.Add.Send(-item.priceValue);
             CheckButton();
         }
     }
@@ -123,8 +123,8 @@ public sealed class ListItemStore(RowFrame frame) : ListItem(frame)
         var centre = GamePosController.Instance.posCenter.WorldPosition;
         var spread = new Vector2(-PackSpread, PackSpread);
         EffectManager.Instance.Play(EffectManager.NAME.M_2D_PickItem_01, centre, icon);
-        EventManager.Broadcast(
-            GameCoin.EVENT.MAKE_COINS, new RandomPos(centre, spread, spread), coins, PackCoins, GameCoin.KIND.CENTER_COIN);
-        EventManager.Broadcast(CoinCounter.EVENT.SHOW, centre, coins);
+        GameCoin.Signals.MakeCoins.Send(
+            new RandomPos(centre, spread, spread), coins, PackCoins, GameCoin.KIND.CENTER_COIN);
+        CoinCounter.Signals.Show.Send(centre, coins);
     }
 }

@@ -32,7 +32,7 @@ public sealed class ListAlbum : Component
     {
         if (baseData is not null)
         {
-            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEWS_OPEN, baseData.kind, false);
+            GameManager.Signals.AlbumNewsOpen.Send(baseData.kind, false);
         }
     }
 

@@ -70,7 +70,7 @@ public sealed partial class PopupAlbumNews
         if (shared is { isReward: false })
         {
             shared.isReward = true;
-            EventManager.Broadcast(TopUI.EVENT.ADD_RUBY, ShareRubies);
+            TopUI.Signals.AddRuby.Send(ShareRubies);
         }
 
         // The back key may have closed the shared page meanwhile, and another may be showing.

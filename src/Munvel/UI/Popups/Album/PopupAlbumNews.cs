@@ -15,6 +15,11 @@ public sealed partial class PopupAlbumNews : APopup
         ALBUM_IN,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal AlbumIn = new(EVENT.ALBUM_IN);
+    }
+
     public required Button btn_close { get; init; }
 
     public required Node wall { get; init; }
@@ -78,13 +83,13 @@ public sealed partial class PopupAlbumNews : APopup
         if (isRunning)
         {
             // A rebirth that began behind the page has stopped the belt for good.
-            EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, GameManager.status == GameManager.STATUS.NORMAL);
+            TargetController.Signals.BeltMove.Send(GameManager.status == GameManager.STATUS.NORMAL);
             EventController.Hold(this, false);
         }
         else
         {
             EventController.Hold(this, true);
-            EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, false);
+            TargetController.Signals.BeltMove.Send(false);
         }
     }
 
@@ -119,10 +124,10 @@ public sealed partial class PopupAlbumNews : APopup
         }
 
         Zelk_Scene.Instance.isTouch = true;
-        EventManager.Broadcast(EVENT.ALBUM_IN);
+        Signals.AlbumIn.Send();
         if (UserData.Instance.albumList.Count >= PagesBeforeReview)
         {
-            EventManager.Broadcast(GameManager.EVENT.REVIEW);
+            GameManager.Signals.Review.Send();
         }
 
         isLock = false;

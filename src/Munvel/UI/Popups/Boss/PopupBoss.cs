@@ -20,16 +20,16 @@ public sealed class PopupBoss : APopup
 
     private void EndBattle(bool victory)
     {
-        EventManager.Broadcast(TargetController.EVENT.BELT_MOVE, true);
+        TargetController.Signals.BeltMove.Send(true);
         bossManager.Node.SetActive(false);
         if (victory)
         {
-            EventManager.Broadcast(FieldListController.EVENT.UNLOCK, mapID);
-            EventManager.Broadcast(FieldController.EVENT.CHANGE_FIELD, mapID);
+            FieldListController.Signals.Unlock.Send(mapID);
+            FieldController.Signals.ChangeField.Send(mapID);
         }
         else
         {
-            EventManager.Broadcast(GameManager.EVENT.MUSIC_PLAY, (GameManager.SOUND_KIND)UserData.Instance.mapNo);
+            GameManager.Signals.MusicPlay.Send((GameManager.SOUND_KIND)UserData.Instance.mapNo);
         }
 
         GameManager.status = GameManager.STATUS.NORMAL;
@@ -38,7 +38,7 @@ public sealed class PopupBoss : APopup
         if (victory)
         {
             var page = AlbumBase.KIND.BOSS1 + (BossManager.GetMapToBoss(mapID) - BossManager.FirstBoss);
-            EventManager.Broadcast(GameManager.EVENT.ALBUM_NEW_GET, page);
+            GameManager.Signals.AlbumNewGet.Send(page);
         }
     }
 }

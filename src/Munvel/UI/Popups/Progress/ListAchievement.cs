@@ -15,6 +15,11 @@ public sealed class ListAchievement : Component
         REWARD_COMPLETE,
     }
 
+    public static class Signals
+    {
+        public static readonly Signal RewardComplete = new(EVENT.REWARD_COMPLETE);
+    }
+
     public required Label lb_title { get; init; }
 
     public required Label lb_description { get; init; }
@@ -62,8 +67,8 @@ public sealed class ListAchievement : Component
 
         Defines.PlaySFX("Ruby");
         data.isReward = true;
-        EventManager.Broadcast(EVENT.REWARD_COMPLETE);
-        EventManager.Broadcast(GameRuby.EVENT.ADD, data.GetRewardCount());
+        Signals.RewardComplete.Send();
+        GameRuby.Signals.Add.Send(data.GetRewardCount());
         UserData.Instance.Save(true);
         SetData(data);
     }

@@ -58,7 +58,7 @@ public sealed class PopupRebirthNotice : ClosablePopup
         if (isCounting != counting)
         {
             isCounting = counting;
-            EventManager.Broadcast(counting ? LoadingUI.EVENT.SHOW : LoadingUI.EVENT.HIDE);
+            (counting ? LoadingUI.Signals.Show : LoadingUI.Signals.Hide).Send();
         }
     }
 
@@ -73,7 +73,7 @@ public sealed class PopupRebirthNotice : ClosablePopup
     private void ClickRebirth()
     {
         Defines.PlaySFX("Click");
-        EventManager.Broadcast(GameManager.EVENT.REBIRTH);
+        GameManager.Signals.Rebirth.Send();
         ClosePopup();
     }
 }

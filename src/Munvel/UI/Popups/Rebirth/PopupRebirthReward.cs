@@ -27,9 +27,9 @@ public sealed class PopupRebirthReward : ClosablePopup
     protected override void ClickClose()
     {
         UserData.Instance.rebirthPoint = 0;
-        EventManager.Broadcast(TopUI.EVENT.ADD_CONTRACT, reward_contract);
-        EventManager.Broadcast(GameRuby.EVENT.ADD, reward_ruby);
-        EventManager.Broadcast(GameCoin.EVENT.ADD, reward_coin);
+        TopUI.Signals.AddContract.Send(reward_contract);
+        GameRuby.Signals.Add.Send(reward_ruby);
+        GameCoin.Signals.Add.Send(reward_coin);
         base.ClickClose();
     }
 }

@@ -44,15 +44,15 @@ public sealed class PopupCloudSave : APopup
     {
         if (clicked == btn_list)
         {
-            GameService.Request(ZelkAOS_GooglePlay.EVENT.ShowSavedGamesUI);
+            GameService.ShowSavedGames.Send();
         }
         else if (clicked == btn_save)
         {
-            Ask(Defines.CSV.Base_CloudSave_SaveConfirm, ZelkAOS_GooglePlay.EVENT.SaveGame);
+            Ask(Defines.CSV.Base_CloudSave_SaveConfirm, GameService.SaveGame);
         }
         else if (clicked == btn_load)
         {
-            Ask(Defines.CSV.Base_CloudSave_LoadConfirm, ZelkAOS_GooglePlay.EVENT.LoadGame);
+            Ask(Defines.CSV.Base_CloudSave_LoadConfirm, GameService.LoadGame);
         }
     }
 
@@ -68,9 +68,9 @@ public sealed class PopupCloudSave : APopup
             button.Clicked = () => ClickButton(button);
         }
 
-        EventManager.AddListener(ZelkAOS_GooglePlay.EVENT.SaveGameResult, UpdateLastDate);
-        EventManager.AddListener(ZelkIOS_GameCenter.EVENT.SaveGameResult, UpdateLastDate);
-        EventManager.AddListener(GlobalOption.Event.Localize, ShowLastDate);
+        ZelkAOS_GooglePlay.Signals.SaveGameResult.Listen(UpdateLastDate);
+        ZelkIOS_GameCenter.Signals.SaveGameResult.Listen(UpdateLastDate);
+        GlobalOption.Signals.Localize.Listen(ShowLastDate);
         UpdateLastDate(true, UserData.Instance.lastUpdate ?? "");
         if (App.Host.Platform == Platform.IPhone)
         {
@@ -78,8 +78,8 @@ public sealed class PopupCloudSave : APopup
         }
     }
 
-    private static void Ask(Defines.CSV question, ZelkAOS_GooglePlay.EVENT request) =>
-        Defines.Popup(NoticePopup.TYPE.YesOrNo, Defines.CSVFormat(question)).YesFunction = () => GameService.Request(request);
+    private static void Ask(Defines.CSV question, GameService.Request request) =>
+        Defines.Popup(NoticePopup.TYPE.YesOrNo, Defines.CSVFormat(question)).YesFunction = () => request.Send();
 
     private void ShowLastDate()
     {

@@ -29,6 +29,6 @@ public sealed class PopupLanguage : APopup
     {
         Defines.PlaySFX("Click");
         GlobalOption.Instance?.selectLanguage = language;
-        EventManager.Broadcast(GameManager.EVENT.POPUP_CLOSE, (APopup)this);
+        GameManager.Signals.PopupClose.Send(this);
     }
 }

@@ -60,7 +60,7 @@ public sealed class PopupOption : APopup
     }
 
     /// <summary>Shows the toast in which the platform answers whether a video is ready.</summary>
-    public void Check(bool isReady) => EventManager.Broadcast(TextNotice.EVENT.CUSTOM_TEXT, "video : " + isReady);
+    public void Check(bool isReady) => TextNotice.Signals.CustomText.Send("video : " + isReady);
 
     /// <summary>Puts the recommendation on the clipboard and says so.</summary>
     public void CopyRecommend()
@@ -69,7 +69,7 @@ public sealed class PopupOption : APopup
         ClipBoard.ExportString(Defines.GetLocalization("Game_Recommend"));
     }
 
-    public void GoReset() => EventManager.Broadcast(GameManager.EVENT.RESET);
+    public void GoReset() => GameManager.Signals.Reset.Send();
 
     protected override void Start()
     {
@@ -128,7 +128,7 @@ public sealed class PopupOption : APopup
         {
             var popup = button == btn_language ? GameManager.POPUP_LIST.LANGUAGE
                 : button == btn_statistics ? GameManager.POPUP_LIST.STATISTICS : GameManager.POPUP_LIST.CLOUD_SAVE;
-            EventManager.Broadcast(GameManager.EVENT.POPUP_OPEN, popup);
+            GameManager.Signals.PopupOpen.Send(popup);
         }
         else if (button == btn_team)
         {
@@ -136,11 +136,11 @@ public sealed class PopupOption : APopup
         }
         else if (button == btn_contact)
         {
-            EventManager.Broadcast(ZelkCommon.EVENT.SendMail);
+            ZelkCommon.Signals.SendMail.Send();
         }
         else if (button == btn_restore)
         {
-            EventManager.Broadcast(ZelkCommon.EVENT.RestoreItem);
+            ZelkCommon.Signals.RestoreItem.Send();
         }
     }
 }

@@ -116,7 +116,7 @@ public sealed partial class PopupLotto
         for (var coin = 0; coin < CoinsPerBurst; coin++)
         {
             point = Defines.GetOffset(point, Rng.Range(-CoinScatter, CoinScatter), Rng.Range(-CoinScatter, CoinScatter));
-            EventManager.Broadcast(GameCoin.EVENT.POPUP_COIN, point, 0, GameCoin.KIND.DROP);
+            GameCoin.Signals.PopupCoin.Send(point, 0, GameCoin.KIND.DROP);
             yield return Wait.Frame;
         }
     }

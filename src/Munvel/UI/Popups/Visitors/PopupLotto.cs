@@ -31,7 +31,7 @@ public sealed partial class PopupLotto : VisitorPopup
         Init();
     }
 
-    protected override void Start() => EventManager.AddListener(GlobalOption.Event.Localize, OnLocalize);
+    protected override void Start() => GlobalOption.Signals.Localize.Listen(OnLocalize);
 
     protected override void OnEnable()
     {
@@ -86,7 +86,7 @@ public sealed partial class PopupLotto : VisitorPopup
         }
 
         Defines.PlaySFX("BuyCash");
-        EventManager.Broadcast(GameCoin.EVENT.ADD, -price);
+        GameCoin.Signals.Add.Send(-price);
         SetButtonState(BUTTON_STATE.PLAY);
     }
 
@@ -136,6 +136,6 @@ public sealed partial class PopupLotto : VisitorPopup
         Defines.PlaySFX("LottoPangpare");
         StartCoinEffect();
         SetButtonState(BUTTON_STATE.SUCCESS);
-        EventManager.Broadcast(GameCoin.EVENT.ADD, reward);
+        GameCoin.Signals.Add.Send(reward);
     }
 }

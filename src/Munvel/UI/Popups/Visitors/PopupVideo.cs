@@ -32,7 +32,7 @@ public sealed class PopupVideo : VisitorPopup
     {
         if (isWatched)
         {
-            EventManager.Broadcast(TopUI.EVENT.REWARD_RUBY, GetRuby());
+            TopUI.Signals.RewardRuby.Send(GetRuby());
         }
     }
 
