@@ -37,7 +37,7 @@ public sealed class ServiceFileRepairTests : GameServiceTest
     public ServiceFileRepairTests() : base(user => user.coin = RecordCoins)
     {
         record = User.GetSaveData();
-        EventManager.Broadcast(GameCoin.EVENT.ADD_LONG, 9_000L);
+        GameCoin.Signals.AddLong.Send(9_000);
     }
 
     /// <summary>The file, what its text and its copy are, what of it is kept, and the text that tells of the repair.</summary>
