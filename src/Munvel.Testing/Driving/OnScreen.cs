@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>What is up in front of the player, read from the running game: the dialogs and screens that wait for a press.</summary>
 public static class OnScreen

@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 public sealed class OpeningScreens : IScreenSet
 {

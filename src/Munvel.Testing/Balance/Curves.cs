@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>The figures that set the game's pace. Change them here, then run the <c>balance</c> command.</summary>
 public static class Curves

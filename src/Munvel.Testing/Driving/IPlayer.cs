@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>What a script needs of a running game, under the headless host or in the window.</summary>
 public interface IPlayer

@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>The six tab lists, with staff at work, poisoned, asleep and taken away.</summary>
 public sealed class TabScreens : IScreenSet

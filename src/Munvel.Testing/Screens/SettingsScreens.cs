@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>The settings board, with its switches off, and the language picker over it.</summary>
 public sealed class SettingsScreens : IScreenSet

@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>The screens that the services on this computer put up in place of the outside ones.</summary>
 public sealed class LocalServiceScreens : IScreenSet

@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>
 /// A player who only wants the belt back: from whatever is on screen it presses the button that leads there. It

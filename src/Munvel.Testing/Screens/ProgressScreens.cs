@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>The home map, the bosses, the album and the other popups about progress.</summary>
 public sealed class ProgressScreens : IScreenSet

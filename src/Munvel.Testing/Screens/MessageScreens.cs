@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>The small messages: tooltips over a tab and a building, the plain toast, and a long notice.</summary>
 public sealed class MessageScreens : IScreenSet

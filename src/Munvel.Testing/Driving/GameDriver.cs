@@ -1,6 +1,6 @@
 using Munvel.LocalServices;
 
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>The real game under the headless host, in a data folder of its own, for tests and tools.</summary>
 public sealed class GameDriver : IPlayer, IDisposable

@@ -1,6 +1,6 @@
 using Munvel.Scenes;
 
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>The effects that stay on a figure or a visitor, at full size on the stage's ground, a moment in and later.</summary>
 public sealed class FigureEffectScreens : IScreenSet

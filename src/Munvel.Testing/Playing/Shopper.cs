@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>
 /// What a sensible player buys, through the real tabs, rows and notices: staff out of trouble first, then the next

@@ -1,6 +1,6 @@
 using Munvel.Scenes;
 
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>Labels in scripts that join, stack, read right to left or break without spaces, with colour inside colour.</summary>
 public sealed class ScriptScreens : IScreenSet

@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>
 /// The hands of a simulated player: it catches nine good targets in ten, hits a boss six times a second and answers

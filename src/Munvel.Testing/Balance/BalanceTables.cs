@@ -1,7 +1,7 @@
 using System.Globalization;
 using static Munvel.Data.BalanceManager;
 
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>Lays the <see cref="Curves"/> out as the tables that the game reads.</summary>
 public static class BalanceTables

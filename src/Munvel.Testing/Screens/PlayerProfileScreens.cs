@@ -1,6 +1,6 @@
 using Munvel.LocalServices;
 
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>The backup popup and every screen of the player profile that stands in for the game service.</summary>
 public sealed class PlayerProfileScreens : IScreenSet

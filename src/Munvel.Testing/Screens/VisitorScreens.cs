@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>The seven visitors as they arrive and once tapped, the row of cats, the video offer and the lotto.</summary>
 public sealed class VisitorScreens : IScreenSet

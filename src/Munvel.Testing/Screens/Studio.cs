@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>A group of screens. Every class that implements this is found and run.</summary>
 public interface IScreenSet

@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>Every tab with its rows in each of their states, the estate, the bosses, a rebirth and the full crowd.</summary>
 public sealed class PurchaseScreens : IScreenSet

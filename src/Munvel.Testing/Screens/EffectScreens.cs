@@ -1,6 +1,6 @@
 using Munvel.Scenes;
 
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>Every particle effect side by side at half size, on light and dark ground, at several moments.</summary>
 public sealed class EffectScreens : IScreenSet
