@@ -1,4 +1,4 @@
-namespace Munvel.Tools;
+namespace Munvel.Testing;
 
 /// <summary>The home name plate after names longer than it takes were typed, in wide letters of several scripts.</summary>
 public sealed class HomeNameScreens : IScreenSet
