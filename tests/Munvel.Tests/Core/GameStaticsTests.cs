@@ -11,7 +11,8 @@ namespace Munvel.Tests;
 /// </summary>
 public sealed class GameStaticsTests
 {
-    private const BindingFlags Declared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     [Fact]
     public void ResetPutsBackEveryStaticThatTheGameCanChange()
@@ -100,11 +101,18 @@ public sealed class GameStaticsTests
         return type == typeof(string) ? "dirty" : RuntimeHelpers.GetUninitializedObject(type);
     }
 
-    private static object? Sample(Type type) =>
-        type.IsValueType ? Activator.CreateInstance(type) : type == typeof(string) ? "dirty" : type == typeof(object) ? new object() : null;
+    /// <summary>Something to put in a collection: no more than its type needs, for nothing reads it.</summary>
+    private static object? Sample(Type type) => type switch
+    {
+        { IsValueType: true } => Activator.CreateInstance(type),
+        _ when type == typeof(string) => "dirty",
+        _ when type == typeof(object) => new object(),
+        _ => null,
+    };
 
+    /// <summary>How a collection that can grow takes a member; null for anything else, an array included.</summary>
     private static MethodInfo? AddMethod(object collection) => collection is IEnumerable and not Array and not string
-        ? collection.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance).FirstOrDefault(method => method.Name == "Add")
+        ? collection.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance).FirstOrDefault(m => m.Name == "Add")
         : null;
 
     /// <summary>The members of a collection; those of a dictionary as entries, which its Add takes back apart.</summary>
