@@ -10,7 +10,7 @@ public static class MunvelGame
     /// <summary>Starts the game at its splash screen, on an engine that has just been launched.</summary>
     public static void Start(PlatformServices services)
     {
-        ResetStatics();
+        GameStatics.Reset();
         PlatformServices.Current = services;
         Settings.Current = Settings.Load(App.Assets.Folder);
         App.Scenes.Register(nameof(SceneSplash), OpeningScenes.Splash);
@@ -18,17 +18,5 @@ public static class MunvelGame
         App.Scenes.Register(nameof(Zelk_Scene.SceneName.SceneTitle), OpeningScenes.Title);
         App.Scenes.Register(nameof(Zelk_Scene.SceneName.SceneGame), GameScene.Build);
         App.Scenes.Load(nameof(SceneSplash));
-    }
-
-    // A static that points at a component needs nothing here as long as it is tested with Component.IsAlive.
-    private static void ResetStatics()
-    {
-        EventManager.ResetStatics();
-        Defines.ResetStatics();
-        Zelk_Scene.ResetStatics();
-        UserData.ResetStatics();
-        ZelkCommon.ResetStatics();
-        Zelk_Admob.ResetStatics();
-        Zelk_VideoAds.ResetStatics();
     }
 }

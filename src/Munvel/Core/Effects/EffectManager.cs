@@ -47,6 +47,8 @@ public sealed partial class EffectManager : Component
 
     public void StopAll() => pool.ForEach(entry => Stop(entry.Effect));
 
+    internal static void ResetStatics() => Instance = null!;
+
     protected override void Awake()
     {
         if (IsAlive(Instance))

@@ -70,6 +70,8 @@ public sealed partial class PhotoManager : Component
 
     public static string GetName(string url) => PhotoNames.GetName(url);
 
+    internal static void ResetStatics() => instance = null;
+
     public static string GetPath() => Directory.CreateDirectory(Path.Combine(App.Host.CacheFolder, "photo")).FullName;
 
     public void Initialize()

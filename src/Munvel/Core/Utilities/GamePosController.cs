@@ -11,6 +11,8 @@ public sealed class GamePosController : Component
 
     public CharController charController { get; set; } = null!;
 
+    internal static void ResetStatics() => Instance = null!;
+
     protected override void Awake()
     {
         if (IsAlive(Instance))

@@ -122,15 +122,7 @@ public sealed partial class UserData
         AddAchievement();
     }
 
-    /// <summary>Puts back all static state of the data layer.</summary>
-    internal static void ResetStatics()
-    {
-        instance = null;
-        Achievement.ResetStatics();
-        BalanceManager.ResetStatics();
-        CSVData.ResetStatics();
-        GlobalOption.ResetStatics();
-    }
+    internal static void ResetStatics() => instance = null;
 
     private static void Refill<T>(List<T> list, IEnumerable<T> items)
     {

@@ -24,15 +24,21 @@ public sealed partial class GameManager : Component
 
     protected override void Awake()
     {
+        ResetStatuses();
+        User.LoadAll();
+        bannerBg.SetActive(false);
+        Zelk_Admob.Signals.RemoveBanner.Listen(RemoveBanner);
+        Defines.timeScale = 1;
+    }
+
+    /// <summary>No view, and nothing holding the stage: how each game scene begins, and how the game launches.</summary>
+    internal static void ResetStatuses()
+    {
         MENU = MENU_LIST.NONE;
         status = STATUS.NORMAL;
         FeverController.status = FeverController.STATUS.NORMAL;
         EventController.status = EventController.STATUS.NORMAL;
         FieldController.status = FieldController.STATUS.NORMAL;
-        User.LoadAll();
-        bannerBg.SetActive(false);
-        Zelk_Admob.Signals.RemoveBanner.Listen(RemoveBanner);
-        Defines.timeScale = 1;
     }
 
     protected override void Start()

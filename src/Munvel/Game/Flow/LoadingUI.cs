@@ -21,6 +21,8 @@ public sealed class LoadingUI : Component
 
     public required Node wall { get; init; }
 
+    internal static void ResetStatics() => isActive = false;
+
     protected override void Awake() => HideLoadingUI();
 
     protected override void Start()

@@ -76,6 +76,8 @@ public sealed partial class Zelk : Component
 
     private float version { get; set; }
 
+    internal static void ResetStatics() => instance = null;
+
     protected override void Awake()
     {
         instance = Instance ?? this;
