@@ -6,7 +6,7 @@ internal sealed class GameSceneParts
     public GameSceneParts()
     {
         Root.With(Stage.With(ShakeRoot), Home, Hud.With(BottomAnchor), Overlays);
-        var center = Hud.AddChild(new Node("center").At(0, 135));
+        var center = Hud.AddChild(new Node("center").At(StageArea.Center));
         var bottom = Hud.AddChild(new Node("bottom").At(0, Screen.Bounds.Bottom - 20));
         Positions = Hud.AddChild(new Node("positions")).Add(new GamePosController { posCenter = center, botCenter = bottom });
     }
