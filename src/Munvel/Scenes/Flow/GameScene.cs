@@ -7,8 +7,9 @@ internal static class GameScene
     {
         var parts = new GameSceneParts();
         StageBuilder.Build(parts);
-        FiguresBuilder.Build(parts);
-        VisitorsBuilder.Build(parts);
+        var figures = FiguresBuilder.Build(parts);
+        VisitorsBuilder.Build(parts, figures.Panel);
+        parts.AddPositions(figures.Controller);
         HomeBuilder.Build(parts);
         TopBarBuilder.Build(parts);
         BottomBarBuilder.Build(parts);
