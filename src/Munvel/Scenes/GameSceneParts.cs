@@ -38,7 +38,7 @@ internal sealed class GameSceneParts
 
     public Dictionary<GameManager.POPUP_LIST, APopup> Popups { get; } = [];
 
-    /// <summary>Gives the scene its anchor points. The space ship picks its passenger from the figures that it is handed.</summary>
+    /// <summary>Gives the scene its anchor points; the space ship picks its passenger from these figures.</summary>
     public void AddPositions(CharController figures) =>
         positions.Add(new GamePosController { posCenter = Center, botCenter = bottom, charController = figures });
 
