@@ -34,9 +34,12 @@ internal static class BottomBarBuilder
         var lists = menus.ToDictionary(menu => menu, menu => List(Tabs[menu]));
         lists[BotUI.TAB_LIST.SKILL].Node.X = 0;
 
-        var tabs = menus.Select(menu => Tab(menu, Tabs[menu], lists[menu])).ToList();
-        var toggles = tabs.ConvertAll(tab => tab.toggle);
-        toggles.ForEach(toggle => toggle.Group = toggles);
+        var tabs = menus.Select(menu => Tab(Tabs[menu], lists[menu])).ToList();
+        var toggles = Arrange.Row(0, TabPitch, tabs.ConvertAll(tab => tab.toggle));
+        foreach (var toggle in toggles)
+        {
+            toggle.Group = toggles;
+        }
 
         parts.BottomAnchor.With(
             new Panel("lists", Layers.Lists)
@@ -59,13 +62,12 @@ internal static class BottomBarBuilder
             .Add(kind.Controller(new ListView(new Template(kind.Name + " row", kind.Row), grid, scrollView)));
     }
 
-    private static BotUI.Tab Tab(BotUI.TAB_LIST menu, TabKind kind, ListController list)
+    private static BotUI.Tab Tab(TabKind kind, ListController list)
     {
         var icon = kind.Icon;
         var onFace = new Node("on").With(Kit.Sprite("tab_on", 87, 92).At(0, 0), new Sprite(icon).At(0, 6).Scaled(1.1f));
         var offFace = new Node("off").With(Kit.Sprite("tab_off", 87, 80).At(0, -6), new Sprite(icon).At(0, -5));
         var toggle = new Toggle(onFace, offFace).Named(icon["icon_".Length..]).Sized(TabPitch, 80)
-            .At(((int)menu - 2.5f) * TabPitch, 0)
             .With(new Sprite("ui_dot").As(out var dot).At(30, 25).Pulsing())
             .Having(new GameTooltip { key = kind.Tooltip });
         toggle.Add(new ClipPlayer(new Clip("Reveal", 0.5f).Y(toggle, (0, -80), (0.5f, 0, Ease.OutBack))));

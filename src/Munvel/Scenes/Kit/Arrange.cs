@@ -7,18 +7,18 @@ namespace Munvel.Scenes;
 public static class Arrange
 {
     /// <summary>One below the other, the first at the given height.</summary>
-    public static T[] Column<T>(float top, float pitch, params T[] nodes) where T : Node =>
+    public static IReadOnlyList<T> Column<T>(float top, float pitch, params IReadOnlyList<T> nodes) where T : Node =>
         Table(columns: 1, new Vector2(0, pitch), top, nodes);
 
     /// <summary>Side by side at the given height, centred.</summary>
-    public static T[] Row<T>(float y, float pitch, params T[] nodes) where T : Node =>
-        Table(columns: nodes.Length, new Vector2(pitch, 0), y, nodes);
+    public static IReadOnlyList<T> Row<T>(float y, float pitch, params IReadOnlyList<T> nodes) where T : Node =>
+        Table(columns: nodes.Count, new Vector2(pitch, 0), y, nodes);
 
     /// <summary>In rows of the given number of columns, each row centred, the first row at the given height.</summary>
-    public static T[] Table<T>(int columns, Vector2 pitch, float top, params T[] nodes) where T : Node
+    public static IReadOnlyList<T> Table<T>(int columns, Vector2 pitch, float top, params IReadOnlyList<T> nodes) where T : Node
     {
         var middle = (columns - 1) / 2f;
-        for (var i = 0; i < nodes.Length; i++)
+        for (var i = 0; i < nodes.Count; i++)
         {
             nodes[i].At(((i % columns) - middle) * pitch.X, top - (i / columns * pitch.Y));
         }

@@ -93,10 +93,7 @@ internal static class SettingsPopupsBuilder
 
     private static void BuildLanguages(GameSceneParts parts)
     {
-        var buttons = LanguageNames.Select(entry => (entry.Language, Button: Kit.Button("btn_cream", 132, 60)
-            .Named(entry.Language.ToString())
-            .With(new Label { FontSize = 20, Color = Palette.Ink, UseMarkup = false, Text = entry.Name }.Sized(120, 44).At(0, 3))))
-            .ToList();
+        var buttons = LanguageNames.Select(entry => (entry.Language, Button: LanguageButton(entry.Language, entry.Name))).ToList();
         var root = Kit.Popup("language").With(
             Kit.Veil().As(out var wall),
             Kit.Board(BoardWidth, 470, "Option_Language", out var close)
@@ -108,6 +105,10 @@ internal static class SettingsPopupsBuilder
             buttons = buttons.ToDictionary(entry => entry.Language, entry => entry.Button),
         });
     }
+
+    private static Button LanguageButton(GlobalOption.Language language, string name) => Kit.Button("btn_cream", 132, 60)
+        .Named(language.ToString())
+        .With(new Label { FontSize = 20, Color = Palette.Ink, UseMarkup = false, Text = name }.Sized(120, 44).At(0, 3));
 
     /// <summary>A row with an icon, a caption and an on-off switch at its right.</summary>
     private static Node Switch(string icon, string key, out Toggle toggle, out Label caption)
