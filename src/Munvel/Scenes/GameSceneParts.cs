@@ -3,12 +3,15 @@ namespace Munvel.Scenes;
 /// <summary>The frame of the game scene, into which each builder puts its own share.</summary>
 internal sealed class GameSceneParts
 {
+    private readonly Node bottom;
+    private readonly Node positions;
+
     public GameSceneParts()
     {
         Root.With(Stage.With(ShakeRoot), Home, Hud.With(BottomAnchor), Overlays);
-        var center = Hud.AddChild(new Node("center").At(0, 135));
-        var bottom = Hud.AddChild(new Node("bottom").At(0, Screen.Bounds.Bottom - 20));
-        Positions = Hud.AddChild(new Node("positions")).Add(new GamePosController { posCenter = center, botCenter = bottom });
+        Center = Hud.AddChild(new Node("center").At(StageArea.Center));
+        bottom = Hud.AddChild(new Node("bottom").At(0, Screen.Bounds.Bottom - 20));
+        positions = Hud.AddChild(new Node("positions"));
     }
 
     public Node Root { get; } = new("SceneGame");
@@ -30,12 +33,14 @@ internal sealed class GameSceneParts
 
     public Node Overlays { get; } = new("overlays");
 
-    public GamePosController Positions { get; }
-
-    /// <summary>The panel of the figures, set by their builder; the thief walks in it.</summary>
-    public Node FigurePanel { get; set; } = null!;
+    /// <summary>The middle of the stage, from which prizes fly.</summary>
+    public Node Center { get; }
 
     public Dictionary<GameManager.POPUP_LIST, APopup> Popups { get; } = [];
+
+    /// <summary>Gives the scene its anchor points; the space ship picks its passenger from these figures.</summary>
+    public void AddPositions(CharController figures) =>
+        positions.Add(new GamePosController { posCenter = Center, botCenter = bottom, charController = figures });
 
     /// <summary>Puts a popup into the scene. Depths inside it stay below 100.</summary>
     public void AddPopup(GameManager.POPUP_LIST id, Node root, APopup popup) => Popups[id] = Overlays.AddChild(root).Add(popup);

@@ -9,7 +9,7 @@ public sealed class GamePosController : Component
 
     public required Node botCenter { get; init; }
 
-    public CharController charController { get; set; } = null!;
+    public required CharController charController { get; init; }
 
     internal static void ResetStatics() => Instance = null!;
 

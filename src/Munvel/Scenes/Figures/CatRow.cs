@@ -10,7 +10,7 @@ internal static class CatRow
     public static Node Build()
     {
         var made = 0;
-        var row = new Panel("cats", Layers.Cats).At(240, -112);
+        var row = new Panel("cats", Layers.Cats).At(240, StageArea.Bounds.Bottom);
         var pool = row.Add(new PoolManager { prefabs = new Template("Cat", () => Cat($"cat_{made++ % Coats + 1:00}")) });
         return row.Having(new CatController { pool = pool });
     }

@@ -22,13 +22,14 @@ internal static class FiguresBuilder
         new(-102, BackRow), new(102, BackRow), new(-198, BackRow), new(198, BackRow), new(0, BackRow),
     ];
 
-    public static void Build(GameSceneParts parts)
+    public static Figures Build(GameSceneParts parts)
     {
         var figures = Places.Select((place, id) => Figure(id, place)).ToArray();
-        parts.FigurePanel = parts.ShakeRoot.AddChild(new Panel("figures", Layers.Figures).At(Origin));
-        parts.FigurePanel.With(figures.Select(figure => figure.Node));
-        parts.Positions.charController = parts.FigurePanel.Add(new CharController { allyList = figures });
+        var panel = parts.ShakeRoot.AddChild(new Panel("figures", Layers.Figures).At(Origin));
+        panel.With(figures.Select(figure => figure.Node));
+        var controller = panel.Add(new CharController { allyList = figures });
         parts.ShakeRoot.AddChild(CatRow.Build());
+        return new Figures(panel, controller);
     }
 
     private static CharAlly Figure(int id, Vector2 place)
@@ -62,3 +63,6 @@ internal static class FiguresBuilder
             .Add(new TalkBox { talkBox = root, frame = frame, lb_talk = line, padding = new Vector2(13, 10) });
     }
 }
+
+/// <summary>What the figures' builder hands on: the panel that they stand in, and their controller.</summary>
+internal sealed record Figures(Node Panel, CharController Controller);

@@ -7,8 +7,9 @@ internal static class GameScene
     {
         var parts = new GameSceneParts();
         StageBuilder.Build(parts);
-        FiguresBuilder.Build(parts);
-        VisitorsBuilder.Build(parts);
+        var figures = FiguresBuilder.Build(parts);
+        VisitorsBuilder.Build(parts, figures.Panel);
+        parts.AddPositions(figures.Controller);
         HomeBuilder.Build(parts);
         TopBarBuilder.Build(parts);
         BottomBarBuilder.Build(parts);
@@ -18,7 +19,8 @@ internal static class GameScene
         StoryBuilder.Intro(parts);
 
         parts.Stage.With(
-            new Panel("tap zone", Layers.TapZone).With(new TouchArea().Sized(540, 494).At(0, 135).As(out var tapZone)),
+            new Panel("tap zone", Layers.TapZone).With(
+                new TouchArea().Sized(StageArea.Bounds.Width, StageArea.Bounds.Height).At(StageArea.Center).As(out var tapZone)),
             new Panel("effects", Layers.Flights).As(out var stageEffects));
         parts.Home.With(new Panel("effects", Layers.Flights).As(out var homeEffects));
         parts.Hud.With(

@@ -15,7 +15,7 @@ internal static class StoryBuilder
             new Box(default) { ClipsChildren = true }.Pivoted(Pivot.Top).Sized(540, 0).At(0, -130).As(out var reveal).With(
                 Kit.Outlined(26, 500, 200).Tinted(Palette.Cream).At(0, -100).As(out var story)),
             new Texture(App.Assets.Texture("Field/bg_001")).At(0, 800).As(out var field),
-            new Node("field place").At(0, 135).As(out var place));
+            new Node("field place").At(StageArea.Center).As(out var place));
 
         var film = new Clip("Intro", Length)
             .Drive(time => reveal.Height = Math.Clamp(time / 5.5f, 0, 1) * 200)

@@ -17,7 +17,7 @@ internal static class HomeBuilder
 
     public static void Build(GameSceneParts parts)
     {
-        var map = new Panel("home map", Layers.Home).At(0, 135).With(new Sprite("home_map"));
+        var map = new Panel("home map", Layers.Home).At(StageArea.Center).With(new Sprite("home_map"));
         var lots = Lots.Select((place, index) => AddLot(map, place, floats: index + 1 == BuildID.SkyClock)).ToList();
         parts.Home.AddChild(map.With(NamePlate().At(0, 216)).Having(new BuildController { buildList = lots }));
     }

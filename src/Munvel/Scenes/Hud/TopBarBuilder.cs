@@ -43,7 +43,7 @@ internal static class TopBarBuilder
             n_ruby = rubies.Add(Counter()),
             n_contract = contracts.Add(Counter()),
             poolRuby = flights.Rubies,
-            pos_StartRuby = parts.Positions.posCenter,
+            pos_StartRuby = parts.Center,
             btn_album = AddButton(bar, 0, "album", "Tooltip_Top_Album").With(Mark().As(out var albumMark)),
             btn_mission = AddButton(bar, 1, "mission", "Tooltip_Top_Mission").With(Mark().As(out var missionMark)),
             btn_achievement = AddButton(bar, 2, "achievement", "Tooltip_Top_Achievement"),

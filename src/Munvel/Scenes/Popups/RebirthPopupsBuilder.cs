@@ -4,6 +4,7 @@ namespace Munvel.Scenes;
 internal static class RebirthPopupsBuilder
 {
     private const string Caption = nameof(Defines.CSV.Game_Skill_Button_6);
+    private const float LinePitch = 66;
 
     public static void Build(GameSceneParts parts)
     {
@@ -17,13 +18,17 @@ internal static class RebirthPopupsBuilder
             Kit.Veil(),
             Kit.Board(480, 680, "Name_Skill6", out var close).With(
                 new Sprite("rebirth_angel").Pulsing(1.05f, 2).At(0, 238),
-                Kit.Text(19, 410, 66).Keyed(nameof(Defines.CSV.Game_Rebirth_Confirm)).At(0, 142),
-                Line("icon_tab_skill", "Game_Rebirth_Skills", 130, out var skills).At(0, 70).With(Percentage().As(out var skillShare)),
-                Line("icon_tab_ally", "Game_Rebirth_Staff", 130, out var staff).At(0, 4).With(Percentage().As(out var staffShare)),
-                Line("icon_poison", "Game_Rebirth_Poison", 220, out var poison).At(0, -62),
-                new Box(Palette.Wood).Sized(410, 3).At(0, -106),
-                Line("icon_contract", "Game_Rebirth_Contracts", 220, out var total).At(0, -150),
-                Kit.Button("btn_purple", 260, 72, Caption).As(out var confirm).At(0, -252)));
+                Kit.Text(19, 410, 66).Keyed(nameof(Defines.CSV.Game_Rebirth_Confirm)).At(0, 142))
+                .With(Arrange.Column(
+                    70,
+                    LinePitch,
+                    Line("icon_tab_skill", "Game_Rebirth_Skills", 130, out var skills).With(Percentage().As(out var skillShare)),
+                    Line("icon_tab_ally", "Game_Rebirth_Staff", 130, out var staff).With(Percentage().As(out var staffShare)),
+                    Line("icon_poison", "Game_Rebirth_Poison", 220, out var poison)))
+                .With(
+                    new Box(Palette.Wood).Sized(410, 3).At(0, -106),
+                    Line("icon_contract", "Game_Rebirth_Contracts", 220, out var total).At(0, -150),
+                    Kit.Button("btn_purple", 260, 72, Caption).As(out var confirm).At(0, -252)));
         poison.Color = Palette.Ruby;
         total.Color = Palette.Accent;
 
@@ -47,11 +52,14 @@ internal static class RebirthPopupsBuilder
             Kit.Board(480, 640).With(
                 ProgressPopupsBuilder.Glory(240).At(0, 180),
                 new Sprite("hero_cheer").Scaled(1.5f).At(0, 190),
-                Kit.Text(21, 410, 70).Keyed("Game_Rebirth_Welcome").At(0, 68),
-                Line("icon_contract", "Game_Rebirth_Contracts", 220, out var contracts).At(0, -6),
-                Line("icon_ruby", nameof(Defines.CSV.Game_Ruby), 220, out var rubies).At(0, -72),
-                Line("icon_coin", nameof(Defines.CSV.Game_Coin), 220, out var coins).At(0, -138),
-                Kit.Button("btn_green", 260, 72, "Game_Rebirth_Collect").As(out var collect).At(0, -234)));
+                Kit.Text(21, 410, 70).Keyed("Game_Rebirth_Welcome").At(0, 68))
+                .With(Arrange.Column(
+                    -6,
+                    LinePitch,
+                    Line("icon_contract", "Game_Rebirth_Contracts", 220, out var contracts),
+                    Line("icon_ruby", nameof(Defines.CSV.Game_Ruby), 220, out var rubies),
+                    Line("icon_coin", nameof(Defines.CSV.Game_Coin), 220, out var coins)))
+                .With(Kit.Button("btn_green", 260, 72, "Game_Rebirth_Collect").As(out var collect).At(0, -234)));
 
         parts.AddPopup(GameManager.POPUP_LIST.REBIRTH_REWARD, root, new PopupRebirthReward
         {

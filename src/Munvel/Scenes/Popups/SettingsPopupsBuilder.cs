@@ -7,6 +7,9 @@ internal static class SettingsPopupsBuilder
     private const float SwitchRowHeight = 62;
     private const float ActionWidth = 204;
     private const float ActionHeight = 64;
+    private const float ActionGap = 12;
+    private const float ActionPitch = 76;
+    private const float PromoPitch = 84;
     private const int PromoCount = 5;
 
     /// <summary>Each language named as its own speakers name it, in the order of the picker.</summary>
@@ -41,23 +44,30 @@ internal static class SettingsPopupsBuilder
         var hasPromos = Settings.Current.promoGames.Any(game => game.androidPackageId.Length > 0 || game.appStoreId.Length > 0);
         var height = hasPromos ? 760 : 570;
         var top = (height / 2) - 90;
-        var promos = Enumerable.Range(0, PromoCount).Select(i => Kit.Button("btn_cream", 72, 72).Named($"promo{i + 1}")
-            .With(Kit.Sprite("icon_game", 48, 48)).At((i - 2) * 84, top - 470)).ToList();
+        var promos = Arrange.Row(top - 470, PromoPitch, [.. Enumerable.Range(0, PromoCount).Select(i =>
+            Kit.Button("btn_cream", 72, 72).Named($"promo{i + 1}").With(Kit.Sprite("icon_game", 48, 48)))]);
         var promoCaption = Kit.Text(18, 400, 30).Keyed("Option_MoreGames").At(0, top - 400);
         promoCaption.SetActive(hasPromos);
         var root = Kit.Popup("options").With(
             Kit.Veil().As(out var veil),
             Kit.Board(BoardWidth, height, "Option_Title", out var close).With(
-                Switch("icon_music", "Option_Music", out var music, out var musicLabel).At(0, top),
-                Switch("icon_sound", "Option_Sound", out var sound, out var soundLabel).At(0, top - SwitchRowHeight),
-                Switch("icon_bell", "Option_Notification", out var reminders, out var remindersLabel).At(0, top - (2 * SwitchRowHeight)),
-                Action("btn_cream", "icon_language", "Option_Language").As(out var language).At(-ActionWidth / 2 - 6, top - 208),
-                Action("btn_cream", "icon_statistics", "Option_Statistics").As(out var statistics).At(ActionWidth / 2 + 6, top - 208),
-                Action("btn_blue", "icon_cloud", "Option_Backup").As(out var cloud).At(-ActionWidth / 2 - 6, top - 284),
-                Action("btn_blue", "icon_restore", "Option_Restore").As(out var restore).At(ActionWidth / 2 + 6, top - 284),
-                Action("btn_green", "icon_mail", "Option_Contact").As(out var contact).At(-ActionWidth / 2 - 6, top - 360),
-                Action("btn_green", "icon_community", "Option_Community").As(out var community).At(ActionWidth / 2 + 6, top - 360),
-                promoCaption)
+                Arrange.Column(
+                    top,
+                    SwitchRowHeight,
+                    Switch("icon_music", "Option_Music", out var music, out var musicLabel),
+                    Switch("icon_sound", "Option_Sound", out var sound, out var soundLabel),
+                    Switch("icon_bell", "Option_Notification", out var reminders, out var remindersLabel)))
+                .With(Arrange.Table(
+                    columns: 2,
+                    new Vector2(ActionWidth + ActionGap, ActionPitch),
+                    top - 208,
+                    Action("btn_cream", "icon_language", "Option_Language").As(out var language),
+                    Action("btn_cream", "icon_statistics", "Option_Statistics").As(out var statistics),
+                    Action("btn_blue", "icon_cloud", "Option_Backup").As(out var cloud),
+                    Action("btn_blue", "icon_restore", "Option_Restore").As(out var restore),
+                    Action("btn_green", "icon_mail", "Option_Contact").As(out var contact),
+                    Action("btn_green", "icon_community", "Option_Community").As(out var community)))
+                .With(promoCaption)
                 .With(promos)
                 .With(Kit.Text(16, 200, 26).Tinted(Palette.Wood).As(out var version).At(0, -(height / 2) + 34)));
         parts.AddPopup(GameManager.POPUP_LIST.OPTION, root, new PopupOption
@@ -83,14 +93,11 @@ internal static class SettingsPopupsBuilder
 
     private static void BuildLanguages(GameSceneParts parts)
     {
-        const int Columns = 3;
-        var buttons = LanguageNames.Select((entry, i) => (entry.Language, Button: Kit.Button("btn_cream", 132, 60)
-            .Named(entry.Language.ToString())
-            .With(new Label { FontSize = 20, Color = Palette.Ink, UseMarkup = false, Text = entry.Name }.Sized(120, 44).At(0, 3))
-            .At(((i % Columns) - 1) * 142, 140 - ((i / Columns) * 72)))).ToList();
+        var buttons = LanguageNames.Select(entry => (entry.Language, Button: LanguageButton(entry.Language, entry.Name))).ToList();
         var root = Kit.Popup("language").With(
             Kit.Veil().As(out var wall),
-            Kit.Board(BoardWidth, 470, "Option_Language", out var close).With(buttons.Select(entry => entry.Button)));
+            Kit.Board(BoardWidth, 470, "Option_Language", out var close)
+                .With(Arrange.Table(columns: 3, new Vector2(142, 72), 140, [.. buttons.Select(entry => entry.Button)])));
         parts.AddPopup(GameManager.POPUP_LIST.LANGUAGE, root, new PopupLanguage
         {
             btn_wall = wall,
@@ -98,6 +105,10 @@ internal static class SettingsPopupsBuilder
             buttons = buttons.ToDictionary(entry => entry.Language, entry => entry.Button),
         });
     }
+
+    private static Button LanguageButton(GlobalOption.Language language, string name) => Kit.Button("btn_cream", 132, 60)
+        .Named(language.ToString())
+        .With(new Label { FontSize = 20, Color = Palette.Ink, UseMarkup = false, Text = name }.Sized(120, 44).At(0, 3));
 
     /// <summary>A row with an icon, a caption and an on-off switch at its right.</summary>
     private static Node Switch(string icon, string key, out Toggle toggle, out Label caption)

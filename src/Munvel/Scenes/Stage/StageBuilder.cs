@@ -5,9 +5,6 @@ internal static class StageBuilder
 {
     private const float FadeSeconds = 1.2f;
 
-    /// <summary>The part of the canvas between the top bar and the lists.</summary>
-    private static readonly Rect Area = new(-Screen.Width / 2, -112, Screen.Width, 494);
-
     public static void Build(GameSceneParts parts)
     {
         AddBackdrop(parts);
@@ -20,8 +17,8 @@ internal static class StageBuilder
     private static void AddBackdrop(GameSceneParts parts)
     {
         // The fader stands outside the stage view: the field list waits for its end, whichever view shows.
-        var fader = parts.Hud.AddChild(new Panel("fader", Layers.Fader).At(Area.Center).Hidden()).With(
-            new Box(Palette.Ink).Sized(Area.Width, Area.Height),
+        var fader = parts.Hud.AddChild(new Panel("fader", Layers.Fader).At(StageArea.Center).Hidden()).With(
+            new Box(Palette.Ink).Sized(StageArea.Bounds.Width, StageArea.Bounds.Height),
             new Sprite("icon_tab_field").Scaled(2));
         var fade = new Clip("Fade", FadeSeconds)
             .Alpha(fader, (0, 0), (0.4f, 1), (0.7f, 1), (FadeSeconds, 0))
@@ -35,7 +32,7 @@ internal static class StageBuilder
             gameRoot = parts.ShakeRoot,
             fader = fader.Add(new ClipPlayer(fade)),
             aniEvent = fader.Add(new AnimationEventListener()),
-            tex_field = backdrop.AddChild(new Sprite("bg_001").At(Area.Center)),
+            tex_field = backdrop.AddChild(new Sprite("bg_001").At(StageArea.Center)),
         });
     }
 }

@@ -3,7 +3,8 @@ namespace Munvel.Scenes;
 /// <summary>The pool of the seven visitors, and the two popups that they bring.</summary>
 internal static class VisitorsBuilder
 {
-    public static void Build(GameSceneParts parts)
+    /// <summary>The thief walks among the figures, in their panel.</summary>
+    public static void Build(GameSceneParts parts, Node figurePanel)
     {
         var panel = parts.Stage.AddChild(new Panel("visitors", Layers.Visitors).At(FiguresBuilder.Origin));
         var pool = panel.Add(new PoolManager
@@ -20,7 +21,7 @@ internal static class VisitorsBuilder
                 Template(ItemEvent.KIND.SPACE_SHIP, Villains.SpaceShip),
             ],
         });
-        panel.Add(new EventController { pool = pool, CharacterPanel = parts.FigurePanel });
+        panel.Add(new EventController { pool = pool, CharacterPanel = figurePanel });
         LottoBoard.Build(parts);
         VideoOfferBoard.Build(parts);
     }
