@@ -14,22 +14,55 @@ internal static class PreferenceFile
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    /// <summary>The values (each a string or a double), or null when the text is anything but such an object.</summary>
-    public static Dictionary<string, object>? Parse(string text)
+    /// <summary>The values (each a string or a double), or null when the text is anything but a JSON object.</summary>
+    public static Dictionary<string, object>? Parse(string text) => Parse(text, out _);
+
+    /// <summary>
+    /// As <see cref="Parse(string)"/>. A member that is neither a text nor a number the file can hold is left out, so
+    /// that one stray value does not cost every other; <paramref name="isWhole"/> then says so.
+    /// </summary>
+    public static Dictionary<string, object>? Parse(string text, out bool isWhole)
     {
+        isWhole = true;
         try
         {
             using var document = JsonDocument.Parse(text);
             var values = new Dictionary<string, object>();
             foreach (JsonProperty member in document.RootElement.EnumerateObject())
             {
-                JsonElement value = member.Value;
-                values[member.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetDouble();
+                object? value = Value(member.Value);
+                if (value is null)
+                {
+                    isWhole = false;
+                    continue;
+                }
+
+                values[member.Name] = value;
             }
 
-            return values.Values.OfType<double>().All(double.IsFinite) ? values : null;
+            return values;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static object? Value(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => TextOf(value),
+        JsonValueKind.Number when value.TryGetDouble(out double number) && double.IsFinite(number) => number,
+        _ => null,
+    };
+
+    // A text holding half of a surrogate pair does not read as a string at all.
+    private static string? TextOf(JsonElement value)
+    {
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
         {
             return null;
         }

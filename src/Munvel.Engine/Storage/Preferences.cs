@@ -32,14 +32,25 @@ public sealed class Preferences : IDisposable
             Dictionary<string, object>? copy = AtomicFile.ReadCopy(path, PreferenceFile.Parse);
 
             // Every value is set in the file and in its copy alike, so a file that lacks a key of the copy has lost it.
+            bool isWhole = true;
             Dictionary<string, object>? stored = AtomicFile.Read(
-                path, text => PreferenceFile.Parse(text) is { } read && copy?.Keys.All(read.ContainsKey) != false ? read : null,
+                path,
+                text => PreferenceFile.Parse(text, out isWhole) is { } read && copy?.Keys.All(read.ContainsKey) != false
+                    ? read
+                    : null,
                 out recovery);
             if (stored is not null)
             {
                 values = stored;
                 lastGood = recovery == Recovery.None && copy is not null ? copy : new(stored);
                 IsLastGoodMissing = recovery == Recovery.None && copy is null;
+            }
+
+            if (stored is not null && !isWhole)
+            {
+                // What was taken up lacks a stray value; the file as it stood is kept before the next flush mends it.
+                AtomicFile.KeepCopyAside(path);
+                recovery = Recovery.Repaired;
             }
 
             changed = recovery != Recovery.None;

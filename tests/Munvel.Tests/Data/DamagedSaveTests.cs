@@ -97,6 +97,11 @@ public sealed class DamagedSaveTests : IDisposable
         { Both, "USER_DATA/statistics/TotalCoin", "\"1.5\"", Repaired, "totalCoin=0" },
         { Both, "USER_DATA/statistics/StartTime", "1E+300", Repaired, "started=253402214400" },
 
+        // A stray value beside the record costs only itself: the switch or the language takes its default.
+        { Both, "bgm", "true", Repaired, "" },
+        { Both, "Localization", "{}", Repaired, "" },
+        { FileAlone, "sfx", "[]", Restored, "" },
+
         // Null is how a number that is no number is written; a record from an older build lacks members or has others.
         { Both, "USER_DATA/coin", "null", null, "coin=0" },
         { Both, "USER_DATA/statistics", Missing, null, "totalCoin=0" },

@@ -13,12 +13,18 @@ public sealed partial class UserData
     /// </summary>
     private static SaveData? ReadStored(out string? notice)
     {
-        bool fileDamaged = App.Prefs.TakeRecovery() != Recovery.None;
+        Recovery file = App.Prefs.TakeRecovery();
         string text = App.Prefs.GetString(RecordKey);
         SaveData? record = SaveData.Read(text, out bool repaired);
         if ((record is not null && !repaired) || (record is null && !IsRecordOwed(text)))
         {
-            notice = fileDamaged ? (record is null ? NewGameNotice : RestoredNotice) : null;
+            notice = file switch
+            {
+                Recovery.None => null,
+                _ when record is null => NewGameNotice,
+                Recovery.Repaired => RepairedNotice,
+                _ => RestoredNotice,
+            };
             return record;
         }
 
