@@ -43,8 +43,10 @@ public static partial class Defines
     /// <summary>Seconds since 1970 by the local clock, the form in which instants are stored.</summary>
     public static double GetTimeNow() => (App.Host.Now.DateTime - Epoch).TotalSeconds;
 
-    public static DateTime GetTimeNow(double addtime) =>
-        Epoch.AddSeconds(Math.Clamp(addtime, 0, (DateTime.MaxValue.Date - Epoch).TotalSeconds));
+    /// <summary>The last day a date can show, in seconds since 1970: the most that any stored time may hold.</summary>
+    public static double LastStoredTime => (DateTime.MaxValue.Date - Epoch).TotalSeconds;
+
+    public static DateTime GetTimeNow(double addtime) => Epoch.AddSeconds(Math.Clamp(addtime, 0, LastStoredTime));
 
     public static TimeSpan GetRemainTime(float addtime) => TimeSpan.FromSeconds(addtime > 0 ? Math.Min(addtime, int.MaxValue) : 0);
 

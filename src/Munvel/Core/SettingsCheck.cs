@@ -84,7 +84,8 @@ internal static partial class SettingsCheck
 
     private static string Describe(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.String => $"the text \"{value.GetString()}\"",
+        // As written in the file: a text may hold half of a surrogate pair, which no string can.
+        JsonValueKind.String => $"the text {value.GetRawText()}",
         JsonValueKind.Number => $"the number {value.GetRawText()}",
         JsonValueKind.Array => "a list",
         JsonValueKind.Object => "an object",

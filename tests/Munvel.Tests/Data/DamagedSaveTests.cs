@@ -113,12 +113,15 @@ public sealed class DamagedSaveTests : IDisposable
         { FileAlone, "USER_DATA", Missing, Restored, "" },
         { FileAlone, "USER_DATA", "\"\"", Restored, "" },
         { FileAlone, "USER_DATA", "5", Restored, "" },
+        { FileAlone, "USER_DATA", "\"{}\"", Restored, "" },
+        { FileAlone, "USER_DATA", "\"{\\\"statistics\\\":{}}\"", Restored, "" },
         { FileAlone, "USER_DATA/ruby", "\"many\"", Restored, "" },
 
         // With no copy to fall back on, a new game, said so; only a first launch or a reset is silent.
         { NoCopy, "", "{}", NewGame, "new" },
         { NoCopy, "", Folder, NewGame, "new" },
         { NoCopy, "USER_DATA", "5", NewGame, "new" },
+        { NoCopy, "USER_DATA", "\"{}\"", NewGame, "new" },
         { Both, "USER_DATA", Missing, null, "new" },
         { NoCopy, "", Missing, null, "new" },
     };

@@ -16,6 +16,9 @@ public sealed partial class UserData
         Recovery file = App.Prefs.TakeRecovery();
         string text = App.Prefs.GetString(RecordKey);
         SaveData? record = SaveData.Read(text, out bool repaired);
+
+        // The copy is written with the file, so a record that lacks members of the copy's has lost them.
+        repaired |= record is not null && SaveData.LacksMembersOf(text, App.Prefs.GetLastGoodString(RecordKey));
         if ((record is not null && !repaired) || (record is null && !IsRecordOwed(text)))
         {
             notice = file switch

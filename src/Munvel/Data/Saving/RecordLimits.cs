@@ -8,9 +8,6 @@ namespace Munvel.Data;
 /// </summary>
 internal sealed class RecordLimits
 {
-    /// <summary>The last day a date can show, in seconds since 1970. Every stored time, instant or span, stays within it.</summary>
-    public static readonly double LongestTime = (DateTime.MaxValue.Date - DateTime.UnixEpoch).TotalSeconds;
-
     private const int Off = 0;
     private const int On = 1;
 
@@ -156,10 +153,11 @@ internal sealed class RecordLimits
         value = kept;
     }
 
-    // NaN stays: it is written as null, which reads as 0.
+    // Every stored time, instant or span, stays within the last day a date can show. NaN stays: it is written as null,
+    // which reads as 0.
     private void Time<T>(ref T seconds) where T : IFloatingPoint<T>
     {
-        T longest = T.CreateSaturating(LongestTime);
+        T longest = T.CreateSaturating(Defines.LastStoredTime);
         if (T.Abs(seconds) > longest)
         {
             seconds = T.CopySign(longest, seconds);

@@ -13,6 +13,7 @@ internal sealed class RecordReader : RecordCodec
 {
     private readonly JsonElement source;
     private readonly Repairs repairs;
+    private int found;
 
     private RecordReader(JsonElement source, Repairs repairs)
     {
@@ -20,7 +21,7 @@ internal sealed class RecordReader : RecordCodec
         this.repairs = repairs;
     }
 
-    /// <summary>The record in a text, or null when the text is no JSON object.</summary>
+    /// <summary>The record in a text, or null when the text is no JSON object or names none of the record's members.</summary>
     public static T? Read<T>(string text, out bool repaired) where T : StoredRecord, new()
     {
         repaired = false;
@@ -32,14 +33,33 @@ internal sealed class RecordReader : RecordCodec
                 return null;
             }
 
+            // An object that names none of the record's members is no record, not one from an older build.
             var repairs = new Repairs();
-            T record = ReadObject<T>(document.RootElement, repairs);
+            var reader = new RecordReader(document.RootElement, repairs);
+            var record = new T();
+            record.Describe(reader);
             repaired = repairs.Made;
-            return record;
+            return reader.found > 0 ? record : null;
         }
         catch (JsonException)
         {
             return null;
+        }
+    }
+
+    /// <summary>The names of the members of the object in a text; none when the text is no JSON object.</summary>
+    public static HashSet<string> MemberNames(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                ? [.. document.RootElement.EnumerateObject().Select(member => member.Name)]
+                : [];
+        }
+        catch (JsonException)
+        {
+            return [];
         }
     }
 
@@ -124,6 +144,7 @@ internal sealed class RecordReader : RecordCodec
             return null;
         }
 
+        found++;
         repairs.Made |= json.ValueKind != kind;
         return json.ValueKind == kind ? json : null;
     }
@@ -134,6 +155,8 @@ internal sealed class RecordReader : RecordCodec
         {
             return;
         }
+
+        found++;
 
         // Null is how a number that is no number is written, and it reads as 0 (or false) in any member that holds one.
         if (json.ValueKind == JsonValueKind.Null)

@@ -50,6 +50,10 @@ public sealed partial class SaveData : StoredRecord
         return record;
     }
 
+    /// <summary>Whether a stored text lacks a member that another one holds.</summary>
+    public static bool LacksMembersOf(string text, string other) =>
+        !RecordReader.MemberNames(other).IsSubsetOf(RecordReader.MemberNames(text));
+
     public string ToJson() => RecordWriter.Write(this);
 
     /// <summary>The text to store: the record within the limits that <see cref="Read"/> holds it to.</summary>
