@@ -48,10 +48,10 @@ public sealed class PlayerProfileScreens : IScreenSet
         game.Host.PressKey(Key.Escape);
         game.Click(top.btn_ranking);
         Shot(studio, game, "profile-leaderboards");
-        game.Click(game.Find<LeaderboardsSheet>().strip.btn_signOut);
+        game.Click(game.Find<LeaderboardsSheet>().Strip.SignOutButton);
         game.Click(top.btn_ranking);
         Shot(studio, game, "profile-sign-in");
-        game.Click(game.Find<SignInSheet>().btn_signIn);
+        game.Click(game.Find<SignInSheet>().SignInButton);
         game.Run(0.2);
         game.Host.PressKey(Key.Escape);
         var slot = game.Platform.GameService.Shelf.PathOf(ZelkAOS_GooglePlay.SlotName);

@@ -21,7 +21,7 @@ public sealed class CoreToolTests : EngineTest
         var sprite = new Sprite("icon_coin_s");
         sprite.GrayScale(true);
         sprite.Bright(true);
-        Assert.Equal((true, true), (sprite.isGray, sprite.isBright));
+        Assert.Equal((true, true), (sprite.IsGray, sprite.IsBright));
         sprite.GrayScale(false);
 
         var effect = sprite.Add(new UISpriteEffect { effectType = UISpriteEffect.TYPE.Gray });
@@ -29,11 +29,11 @@ public sealed class CoreToolTests : EngineTest
         effect.SetEffect(UISpriteEffect.TYPE.Normal);
         Assert.Equal(UISpriteEffect.TYPE.Gray, effect.effectType);
         Host.Step();
-        Assert.Equal((true, false), (sprite.isGray, sprite.isBright));
+        Assert.Equal((true, false), (sprite.IsGray, sprite.IsBright));
         effect.SetEffect(UISpriteEffect.TYPE.Bright);
-        Assert.Equal((false, true), (sprite.isGray, sprite.isBright));
+        Assert.Equal((false, true), (sprite.IsGray, sprite.IsBright));
         effect.SetEffect(UISpriteEffect.TYPE.Normal);
-        Assert.Equal((false, false), (sprite.isGray, sprite.isBright));
+        Assert.Equal((false, false), (sprite.IsGray, sprite.IsBright));
     }
 
     [Fact]

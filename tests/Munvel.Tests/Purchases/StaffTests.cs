@@ -19,7 +19,7 @@ public sealed class StaffTests : PurchaseTest
         Open(BotUI.TAB_LIST.ALLY);
         var row = Staff(1);
         var ally = Record(1);
-        Assert.Equal((State.HIRE, true), (row.State, row.bg.isGray));
+        Assert.Equal((State.HIRE, true), (row.State, row.bg.IsGray));
 
         Press(row.btn_levelup);
         Assert.Equal((1, State.LEVEL_UP, SecondLevelPrice + RescuePrice), (ally.level, row.State, User.coin));

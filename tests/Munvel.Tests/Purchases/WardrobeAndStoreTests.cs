@@ -24,7 +24,7 @@ public sealed class WardrobeAndStoreTests : PurchaseTest
         Play(user => user.coin = BathrobePrice + BusDriverPrice);
         Open(BotUI.TAB_LIST.COSTUME);
         var everyday = HeroLook;
-        Assert.Equal((Look.BUY, true), (Costume(Bathrobe).State, Costume(Bathrobe).bg.isGray));
+        Assert.Equal((Look.BUY, true), (Costume(Bathrobe).State, Costume(Bathrobe).bg.IsGray));
 
         Press(Costume(Bathrobe).btn_action);
         Answer("Game_Buy_Detail");
