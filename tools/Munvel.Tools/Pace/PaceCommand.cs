@@ -94,7 +94,6 @@ public static class PaceCommand
     }
 
     private static bool IsEverythingAtTop(UserData user) =>
-        user.skillList.All(skill => skill.GetData(skill.level + 1).levelCost == BalanceManager.NoFurtherLevel)
-        && user.allyList.All(ally => ally.GetData(ally.level + 1).levelCost == BalanceManager.NoFurtherLevel)
+        user.skillList.All(ListItemSkill.IsAtTop) && user.allyList.All(ListItemAlly.IsAtTop)
         && user.buildList.Count == BuildID.Last && user.buildList.All(build => build.level >= BuildListController.maxLevel);
 }
