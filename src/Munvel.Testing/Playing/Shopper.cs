@@ -26,7 +26,9 @@ public sealed class Shopper(GameDriver game)
     /// <summary>Over how long the income is measured.</summary>
     private const double IncomeWindow = 60;
 
-    /// <summary>Rebirth once the reward is worth this many contracts, or this many times the last one, or the most there is.</summary>
+    /// <summary>
+    /// Rebirth once the reward is worth this many contracts, or this many times the last one, or the most there is.
+    /// </summary>
     private const int SmallestRebirth = 4;
 
     private const float RebirthGrowth = 2;
@@ -165,7 +167,8 @@ public sealed class Shopper(GameDriver game)
 
     private bool NextCostume()
     {
-        var rows = game.FindAll<ListItemCostume>().Where(row => row.baseData is not null).OrderByDescending(row => row.baseData!.ID);
+        var rows =
+            game.FindAll<ListItemCostume>().Where(row => row.baseData is not null).OrderByDescending(row => row.baseData!.ID);
         if (rows.FirstOrDefault(row => row.State == ListItemCostume.BUTTON_STATE.BUY
             && Affords((Currency)row.baseData!.priceKind, row.baseData.priceValue)) is { } bought)
         {
@@ -200,7 +203,8 @@ public sealed class Shopper(GameDriver game)
         var stalled = reward >= SmallestRebirth && Time.RealNow - bestReward.Since >= StalledRewardSeconds
             && UserData.Instance.coin >= perSecond * StalledRewardSeconds;
         var row = game.FindAll<ListItemSkill>().FirstOrDefault(row => row.data?.kind == Skill.KIND.REBIRTH);
-        if (row is null || (!stalled && reward < Math.Min(UserData.MostRebirthPoints, Math.Max(SmallestRebirth, LastRebirthReward * RebirthGrowth))))
+        var enough = Math.Min(UserData.MostRebirthPoints, Math.Max(SmallestRebirth, LastRebirthReward * RebirthGrowth));
+        if (row is null || (!stalled && reward < enough))
         {
             return false;
         }
@@ -259,7 +263,8 @@ public sealed class Shopper(GameDriver game)
     {
         foreach (var row in game.FindAll<ListItemSkill>().Where(row => row.data is { level: > 0, remainTime: <= 0 }))
         {
-            if (row.data!.kind is not (Skill.KIND.SKILL or Skill.KIND.REBIRTH) && row.btn_skill.IsTouchable && Open(BotUI.TAB_LIST.SKILL))
+            if (row.data!.kind is not (Skill.KIND.SKILL or Skill.KIND.REBIRTH) && row.btn_skill.IsTouchable
+                && Open(BotUI.TAB_LIST.SKILL))
             {
                 game.TryClick(row.btn_skill);
             }

@@ -82,7 +82,8 @@ public sealed class CoreToolTests : EngineTest
         Assert.Equal("01:02:05", Defines.Format(Defines.TimeFormat[0], span.Hours, span.Minutes, span.Seconds));
         Assert.Equal(
             ["Game_Review", "Talk_Ally{0}_Event{1}", "Name_Ally{0}"],
-            [Defines.CSVFormat(Defines.CSV.Game_Review), Defines.CSVFormat(Defines.CSV.Talk_Event), Defines.CSVFormat(Defines.CSV.AllyName)]);
+            [Defines.CSVFormat(Defines.CSV.Game_Review), Defines.CSVFormat(Defines.CSV.Talk_Event),
+                Defines.CSVFormat(Defines.CSV.AllyName)]);
         Assert.Equal("[00FFFF]abc[-]", Defines.ColorToString("abc"));
         Assert.Equal("[FF8000]x[-]", Defines.ColorToString("x", Color.Bytes(255, 128, 0)));
 
@@ -103,7 +104,8 @@ public sealed class CoreToolTests : EngineTest
         Host.Run(0.5);
         coins.value = 9_000_000_001;
         Assert.Equal(1, coins.animate.time);
-        Assert.InRange(long.Parse(label.Text, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture), 2_000_000_000, 3_000_000_000);
+        Assert.InRange(long.Parse(label.Text, System.Globalization.NumberStyles.AllowThousands,
+            System.Globalization.CultureInfo.InvariantCulture), 2_000_000_000, 3_000_000_000);
         Host.Run(1.05);
         Assert.Equal(("9,000,000,001", 1), (label.Text, finished));
     }

@@ -28,7 +28,8 @@ public sealed class SettingsFileTests : IDisposable
         },
         { "[]", "at the top: expects an object, not a list." },
         { "{ \"serverList\": [{ \"server\": 1 }] }", "at serverList[0].server: expects one of ALPHA, REAL, not the number 1." },
-        { "{ \"serverList\": [{ \"version\": 1e999 }] }", "at serverList[0].version: expects a number, not one beyond any version." },
+        { "{ \"serverList\": [{ \"version\": 1e999 }] }",
+            "at serverList[0].version: expects a number, not one beyond any version." },
     };
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

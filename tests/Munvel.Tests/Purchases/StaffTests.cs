@@ -128,7 +128,8 @@ public sealed class StaffTests : PurchaseTest
         Assert.Equal(0, User.buildList.Single(build => build.ID == BuildID.ChiliStand).remainTime);
         Assert.True(User.skillList[1].remainTime <= 0);
         Open(BotUI.TAB_LIST.BUILD);
-        Assert.EndsWith("(00:00:00)", Row<ListItemBuild>(row => row.data?.ID == BuildID.ChiliStand).lb_coinPower.Text, StringComparison.Ordinal);
+        Assert.EndsWith("(00:00:00)", Row<ListItemBuild>(row => row.data?.ID == BuildID.ChiliStand).lb_coinPower.Text,
+            StringComparison.Ordinal);
     }
 
     [Theory]

@@ -61,7 +61,8 @@ public sealed class GameServiceSignInTests : GameServiceTest
             [ZelkAOS_GooglePlay.Leaderboards.TopTotalIncome] = 777,
         };
         Assert.Equal(best, Service.Profile.BestScores);
-        Assert.Equal("777", Game.Find<Label>(label => label.Parent?.Name == ZelkAOS_GooglePlay.Leaderboards.TopTotalIncome && label.Text == "777").Text);
+        Assert.Equal("777", Game.Find<Label>(label =>
+            label.Parent?.Name == ZelkAOS_GooglePlay.Leaderboards.TopTotalIncome && label.Text == "777").Text);
 
         Game.Host.PressKey(Key.Escape);
         GameCoin.Signals.AddLong.Send(-700L);

@@ -1,6 +1,8 @@
 namespace Munvel.Tools;
 
-/// <summary>What the run earned per hour of play: coins over its last hour, rubies over all of it, contracts in its latest life.</summary>
+/// <summary>
+/// What the run earned per hour of play: coins over its last hour, rubies over all of it, contracts in its latest life.
+/// </summary>
 public sealed record RunRates(double CoinsPerHour, double RubiesPerHour, double ContractsPerHour);
 
 /// <summary>
@@ -57,7 +59,8 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
         const string Name = "every boss, also after 50 rebirths", Target = "hero level <= top";
         // The first field is open from the start; a boss guards each of the others.
         var levels = user.fieldBaseList.Skip(1)
-            .Select(field => LevelToBeat(BossManager.GetBossToHP(BossManager.GetMapToBoss(field.ID), RebirthsThatCount))).ToList();
+            .Select(field => LevelToBeat(BossManager.GetBossToHP(BossManager.GetMapToBoss(field.ID), RebirthsThatCount)))
+            .ToList();
         var tickets = user.fieldBaseList.Sum(field => (double)field.priceValue);
         if (levels.Any(level => level is null))
         {
@@ -66,13 +69,16 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
 
         var highest = levels.Max()!.Value;
         var hours = (HeroCoins(highest) + tickets) / rates.CoinsPerHour;
-        return new(Name, Target, FormattableString.Invariant($"level {highest}/{HeroTop}, {Computed(hours)}"), Judge(true, hours <= ReachHours));
+        return new(Name, Target, FormattableString.Invariant($"level {highest}/{HeroTop}, {Computed(hours)}"),
+            Judge(true, hours <= ReachHours));
     }
 
     private PaceRow Costumes()
     {
         const string Name = "every costume", Target = "reachable";
-        var left = user.costumeBaseList.Where(entry => !user.costumeList.Any(costume => costume.ID == entry.ID && costume.isBuy)).ToList();
+        var left =
+            user.costumeBaseList.Where(entry => !user.costumeList.Any(costume => costume.ID == entry.ID && costume.isBuy))
+            .ToList();
         var hours = left.Select(entry => entry.priceValue / entry.priceKind switch
         {
             CostumeBase.PRICE_KIND.RUBY => rates.RubiesPerHour,
@@ -80,7 +86,9 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
             _ => rates.CoinsPerHour,
         }).DefaultIfEmpty(0).Max();
         var bought = user.costumeBaseList.Count - left.Count;
-        var figure = left.Count == 0 ? "all bought" : FormattableString.Invariant($"{bought}/{user.costumeBaseList.Count}, rest {Computed(hours)}");
+        var figure = left.Count == 0
+            ? "all bought"
+            : FormattableString.Invariant($"{bought}/{user.costumeBaseList.Count}, rest {Computed(hours)}");
         return new(Name, Target, figure, Judge(true, hours <= ReachHours));
     }
 
@@ -97,7 +105,8 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
         var luck = new Random(0);
         var contracts = Enumerable.Range(0, DrawTrials).Average(_ => ContractsToOwnAll(weights, luck));
         var hours = contracts / rates.ContractsPerHour;
-        var figure = owned == BuildID.Last ? "all owned" : FormattableString.Invariant($"{owned}/{BuildID.Last}, rest {Computed(hours)}");
+        var figure =
+            owned == BuildID.Last ? "all owned" : FormattableString.Invariant($"{owned}/{BuildID.Last}, rest {Computed(hours)}");
         return new(Name, Target, figure, Judge(true, hours <= ReachHours));
     }
 
@@ -150,7 +159,8 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
     }
 
     /// <summary>What the tables forbid fails at once; what the rates price fails only after a run long enough to judge.</summary>
-    private bool? Judge(bool tablesAllow, bool ratesAllow) => !tablesAllow ? false : ratesAllow ? true : IsShortRun ? null : false;
+    private bool? Judge(bool tablesAllow, bool ratesAllow) =>
+        !tablesAllow ? false : ratesAllow ? true : IsShortRun ? null : false;
 
     /// <summary>The smallest hero level whose taps win a battle against these hit points, or null.</summary>
     private static int? LevelToBeat(int hitPoints) =>

@@ -8,7 +8,8 @@ public sealed class AchievementsSheet : Sheet
 
     /// <param name="rows">One for each name of <see cref="ZelkAOS_GooglePlay.AchievementNames"/>, in that order.</param>
     public AchievementsSheet(
-        Node root, LocalGameService service, ProfileStrip strip, Button close, ScrollView scrollView, IReadOnlyList<AchievementRow> rows)
+        Node root, LocalGameService service, ProfileStrip strip, Button close, ScrollView scrollView,
+            IReadOnlyList<AchievementRow> rows)
         : base(root)
     {
         (this.service, this.scrollView, this.Strip, this.Rows) = (service, scrollView, strip, rows);

@@ -6,7 +6,8 @@ public sealed class LeaderboardsSheet : Sheet
     private readonly LocalGameService service;
 
     /// <param name="scores">The value label of each leaderboard, by its name.</param>
-    public LeaderboardsSheet(Node root, LocalGameService service, ProfileStrip strip, Button close, IReadOnlyDictionary<string, Label> scores)
+    public LeaderboardsSheet(Node root, LocalGameService service, ProfileStrip strip, Button close,
+        IReadOnlyDictionary<string, Label> scores)
         : base(root)
     {
         (this.service, this.Strip, this.Scores) = (service, strip, scores);

@@ -20,7 +20,8 @@ internal static class SavedGamesBuilder
                 GameServiceScreensBuilder.Note(440).At(0, -232),
                 Confirm(out var confirmDelete, out var cancel).As(out var confirm)));
         description.MaxLines = 1;
-        return new SavedGamesScreen(root, title, close, slot, empty, cover, description, played, delete, confirm, confirmDelete, cancel);
+        return new SavedGamesScreen(root, title, close, slot, empty, cover, description, played, delete, confirm, confirmDelete,
+            cancel);
     }
 
     private static Node Slot(out Texture cover, out Label description, out Label played, out Button delete) =>

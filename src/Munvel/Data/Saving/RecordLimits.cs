@@ -8,7 +8,9 @@ namespace Munvel.Data;
 /// </summary>
 internal sealed class RecordLimits
 {
-    /// <summary>The last day a date can show, in seconds since 1970. Every stored time, instant or span, stays within it.</summary>
+    /// <summary>
+    /// The last day a date can show, in seconds since 1970. Every stored time, instant or span, stays within it.
+    /// </summary>
     public static readonly double LongestTime = (DateTime.MaxValue.Date - DateTime.UnixEpoch).TotalSeconds;
 
     private const int Off = 0;

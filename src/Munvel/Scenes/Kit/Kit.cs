@@ -9,7 +9,8 @@ public static class Kit
 
     /// <summary>White text with a dark outline, for buttons and pictures.</summary>
     public static Label Outlined(float fontSize, float width, float height) =>
-        new Label { FontSize = fontSize, Outline = Math.Clamp(fontSize / 8, 2, 5), OutlineColor = Palette.Ink }.Sized(width, height);
+        new Label { FontSize = fontSize, Outline = Math.Clamp(fontSize / 8, 2, 5), OutlineColor = Palette.Ink }
+            .Sized(width, height);
 
     /// <summary>A caption for a button, in the style that reads on its face.</summary>
     public static Label Caption(CaptionStyle style, float fontSize, float width, float height) =>
@@ -65,7 +66,8 @@ public static class Kit
     public static T Playing<T>(this T node, Clip clip) where T : Node => node.Having(new ClipPlayer(clip) { AutoPlay = true });
 
     public static T Spinning<T>(this T node, float secondsPerTurn) where T : Node =>
-        node.Playing(new Clip("Spin", secondsPerTurn) { Loops = true }.Rotation(node, (0, 0), (secondsPerTurn, -360, Ease.Linear)));
+        node.Playing(new Clip("Spin", secondsPerTurn) { Loops = true }.Rotation(node, (0, 0),
+            (secondsPerTurn, -360, Ease.Linear)));
 
     public static T Pulsing<T>(this T node, float swell = 1.1f, float seconds = 0.8f) where T : Node =>
         node.Playing(new Clip("Pulse", seconds) { Loops = true }.Scale(node, (0, 1), (seconds / 2, swell), (seconds, 1)));

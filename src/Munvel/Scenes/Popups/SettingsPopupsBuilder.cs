@@ -93,7 +93,8 @@ internal static class SettingsPopupsBuilder
 
     private static void BuildLanguages(GameSceneParts parts)
     {
-        var buttons = LanguageNames.Select(entry => (entry.Language, Button: LanguageButton(entry.Language, entry.Name))).ToList();
+        var buttons =
+            LanguageNames.Select(entry => (entry.Language, Button: LanguageButton(entry.Language, entry.Name))).ToList();
         var root = Kit.Popup("language").With(
             Kit.Veil().As(out var wall),
             Kit.Board(BoardWidth, 470, "Option_Language", out var close)
