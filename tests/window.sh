@@ -96,6 +96,7 @@ code=0
 kill -TERM $pid
 wait $pid || code=$?
 [ "$code" = 1 ] || fail "a quit on a full disk ended with $code, not 1"
-[ "$(wc -l <"$work/said")" = 1 ] && grep -q "could not be saved" "$work/said" || fail "a quit on a full disk said: $(cat "$work/said")"
+[ "$(wc -l <"$work/said")" = 1 ] && grep -q "could not be saved" "$work/said" \
+    || fail "a quit on a full disk said: $(cat "$work/said")"
 cmp -s "$work/before.json" "$data/preferences.json" || fail "a quit on a full disk changed the stored game"
 echo "Window test: a full disk at the quit was tried again, then told in one line with exit code 1: $(cat "$work/said")"

@@ -71,7 +71,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw() => Draw(Screen.Draw);
 
-    /// <summary>Clears the window and paints it, given the canvas, the pixel of its upper left corner and the pixels to a unit.</summary>
+    /// <summary>
+    /// Clears the window and paints it, given the canvas, the pixel of its upper left corner and the pixels to a unit.
+    /// </summary>
     public void Draw(Action<SKCanvas, SKPoint, float> paint)
     {
         if (surface is null || pixels != PixelSize)
@@ -125,7 +127,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     private static SDL_Surface* Wrap(SKPixmap bitmap) =>
-        SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(),
+            bitmap.RowBytes);
 
     private SKSurface NewSurface()
     {
@@ -134,7 +137,8 @@ internal sealed unsafe class GameWindow : IDisposable
             return SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         }
 
-        using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        using var target =
+            new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         return SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 

@@ -1,6 +1,8 @@
 namespace Munvel.Engine;
 
-/// <summary>The running engine. A host launches it, runs its frames and shuts it down; a launch puts all its state back.</summary>
+/// <summary>
+/// The running engine. A host launches it, runs its frames and shuts it down; a launch puts all its state back.
+/// </summary>
 public static class App
 {
     public static IHost Host { get; private set; } = null!;

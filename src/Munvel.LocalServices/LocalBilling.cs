@@ -89,7 +89,8 @@ internal sealed class LocalBilling(string dataFolder, LocalScreens screens) : IB
         answered(isBought ? productId : null);
     }
 
-    private static Salvaged<List<string>>? Parse(string text) => StoredJson.Parse(text, JsonValueKind.Array, (json, root) => json.Texts(root));
+    private static Salvaged<List<string>>? Parse(string text) =>
+        StoredJson.Parse(text, JsonValueKind.Array, (json, root) => json.Texts(root));
 
     // A purchase that cannot be written down is still owned for as long as the game runs.
     private void Write() => ServiceFile.Write(FilePath, JsonSerializer.Serialize(owned));

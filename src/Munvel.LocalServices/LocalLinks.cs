@@ -44,7 +44,8 @@ internal sealed class LocalLinks(Action<string> openExternal, LocalScreens scree
     }
 
     // Whatever an address holds, it cannot add fields of its own to the mail.
-    private static string EscapeAddress(string address) => Uri.EscapeDataString(address.Trim()).Replace("%40", "@", StringComparison.Ordinal);
+    private static string EscapeAddress(string address) =>
+        Uri.EscapeDataString(address.Trim()).Replace("%40", "@", StringComparison.Ordinal);
 
     private void OpenStore(string id)
     {

@@ -24,7 +24,8 @@ internal sealed class LocalPlacementVideos(LocalScreens screens, Func<bool> inSt
         isLoaded = false;
         App.Mailbox.Post(() =>
         {
-            if (!screens.Video.Play("Local_Video_NetworkB", isWatched => End(isWatched ? VideoResult.Finished : VideoResult.Skipped)))
+            if (!screens.Video.Play("Local_Video_NetworkB",
+                isWatched => End(isWatched ? VideoResult.Finished : VideoResult.Skipped)))
             {
                 End(VideoResult.Failed);
             }

@@ -48,7 +48,8 @@ public sealed class Clip(string name, float length)
 
     public Clip Alpha(Node node, params Keyframe[] keys) => Track(node, Channel.Alpha, keys);
 
-    public Clip Track(Node node, Channel channel, params Keyframe[] keys) => Drive(time => channel.Write(node, ValueAt(keys, time)));
+    public Clip Track(Node node, Channel channel, params Keyframe[] keys) =>
+        Drive(time => channel.Write(node, ValueAt(keys, time)));
 
     /// <summary>Shows the node from one moment until another, and hides it otherwise.</summary>
     public Clip Shown(Node node, float from, float until = float.MaxValue) =>

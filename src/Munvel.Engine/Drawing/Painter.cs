@@ -36,7 +36,8 @@ public sealed class Painter
     /// </summary>
     internal static SKImage Upload(SKImage raster, GRContext? gpu)
     {
-        if (gpu is null || raster.IsTextureBacked || raster.ToTextureImage(gpu, mipmapped: false, budgeted: true) is not { } texture)
+        if (gpu is null || raster.IsTextureBacked
+            || raster.ToTextureImage(gpu, mipmapped: false, budgeted: true) is not { } texture)
         {
             return raster;
         }
@@ -91,11 +92,13 @@ public sealed class Painter
         var place = SKMatrix.CreateRotationDegrees(-degrees) with { TransX = center.X, TransY = -center.Y };
         Tint(color, Shade.Normal);
         Canvas.Concat(place);
-        Canvas.DrawImage(picture.RasterFor(PixelScale, Magnification * scale, Gpu), new SKRect(-half.X, -half.Y, half.X, half.Y), Smooth, paint);
+        Canvas.DrawImage(picture.RasterFor(PixelScale, Magnification * scale, Gpu), new SKRect(-half.X, -half.Y, half.X, half.Y),
+            Smooth, paint);
         Canvas.SetMatrix(matrix);
     }
 
-    internal void Begin(SKCanvas canvas, float pixelScale) => (Canvas, PixelScale, Gpu) = (canvas, pixelScale, canvas.Context as GRContext);
+    internal void Begin(SKCanvas canvas, float pixelScale) =>
+        (Canvas, PixelScale, Gpu) = (canvas, pixelScale, canvas.Context as GRContext);
 
     /// <summary>Sets the canvas to a widget's space, given the pixel at which the world's origin lies.</summary>
     internal void Enter(SKPoint origin, in Matrix3x2 world, float alpha, bool isStill)

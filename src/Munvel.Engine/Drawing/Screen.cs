@@ -19,7 +19,8 @@ public static class Screen
     public static Vector2 ToWorld(Vector2 screen) => screen + new Vector2(Bounds.Left, Bounds.Bottom);
 
     /// <summary>The widgets that would be drawn now, back to front.</summary>
-    public static List<Widget> VisibleWidgets() => [.. Widgets.Collect<Widget>(App.Scenes.Root).ToArray().Select(entry => entry.Widget)];
+    public static List<Widget> VisibleWidgets() =>
+        [.. Widgets.Collect<Widget>(App.Scenes.Root).ToArray().Select(entry => entry.Widget)];
 
     /// <summary>Draws the scene with the canvas's upper left corner at the given pixel.</summary>
     public static void Draw(SKCanvas canvas, SKPoint corner, float pixelScale)
@@ -61,7 +62,8 @@ public static class Screen
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
 
         // Where the window draws through the graphics card, its pictures are textures there, and so is the copy.
-        using var surface = (Painter.Gpu is { Handle: not 0 } gpu ? SKSurface.Create(gpu, true, info) : null) ?? SKSurface.Create(info);
+        using var surface = (Painter.Gpu is { Handle: not 0 } gpu ? SKSurface.Create(gpu, true, info) : null)
+            ?? SKSurface.Create(info);
         surface.Canvas.Clear(SKColors.Black);
         Draw(surface.Canvas, new SKPoint(-area.Left * pixelScale, (area.Top - Height) * pixelScale), pixelScale);
         if (surface.Context is null)

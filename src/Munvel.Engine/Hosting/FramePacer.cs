@@ -17,7 +17,9 @@ public sealed class FramePacer
         return Math.Max(span.TotalSeconds, 0);
     }
 
-    /// <summary>How long to sleep at this reading so that the next beat falls one interval after the last: at most one interval.</summary>
+    /// <summary>
+    /// How long to sleep at this reading so that the next beat falls one interval after the last: at most one interval.
+    /// </summary>
     public TimeSpan SleepBefore(TimeSpan now, TimeSpan interval)
     {
         due += interval;

@@ -30,7 +30,9 @@ public sealed class Input
         }
     }
 
-    /// <summary>Whether the back key went down this frame. Only the first to ask is told, so ask last of all conditions.</summary>
+    /// <summary>
+    /// Whether the back key went down this frame. Only the first to ask is told, so ask last of all conditions.
+    /// </summary>
     public bool TakeBackKey()
     {
         var wasPressed = isBackPressed;

@@ -74,7 +74,8 @@ public sealed class Assets
 
     private static IEnumerable<string> FilesUnder(string folder, string pattern) =>
         Directory.Exists(folder)
-            ? Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Select(Path.GetFullPath).Order(StringComparer.Ordinal)
+            ? Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories).Select(Path.GetFullPath)
+                .Order(StringComparer.Ordinal)
             : [];
 
     private Picture Load(string file) => pictures.GetOrAdd(file, static path => new Picture(path));

@@ -19,8 +19,8 @@ internal sealed class Limiter
             return frame;
         }
 
-        const float headroom = Ceiling - Knee;
-        float allowed = Knee + headroom * MathF.Tanh((peak - Knee) / headroom);
+        const float Headroom = Ceiling - Knee;
+        float allowed = Knee + Headroom * MathF.Tanh((peak - Knee) / Headroom);
         return frame * (allowed / peak);
     }
 }

@@ -58,7 +58,9 @@ public static partial class AtomicFile
         }
     }
 
-    /// <summary>Keeps what stands in a file under <see cref="DamagedPath"/> and leaves the file as it is, if the disk lets it.</summary>
+    /// <summary>
+    /// Keeps what stands in a file under <see cref="DamagedPath"/> and leaves the file as it is, if the disk lets it.
+    /// </summary>
     public static void KeepCopyAside(string path) => Try(() => File.Copy(path, DamagedPath(path)));
 
     private static void SetAside(string path, bool keepInPlace)

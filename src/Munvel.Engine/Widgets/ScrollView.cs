@@ -112,7 +112,8 @@ public class ScrollView : TouchArea, IAnimated
         Rect? bounds = (node as Widget)?.Bounds.Transformed(toContent);
         foreach (var child in node.ChildList)
         {
-            if (child is { IsActive: true } and not ParticleSystem && BoundsBelow(child, child.LocalMatrix * toContent) is { } part)
+            if (child is { IsActive: true } and not ParticleSystem
+                && BoundsBelow(child, child.LocalMatrix * toContent) is { } part)
             {
                 bounds = bounds?.Union(part) ?? part;
             }

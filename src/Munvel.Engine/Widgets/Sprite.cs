@@ -23,15 +23,15 @@ public sealed class Sprite : Texture
     /// <summary>The share that is drawn, clockwise from the top.</summary>
     public float FillAmount { get; set; } = 1;
 
-    public bool isGray { get; private set; }
+    public bool IsGray { get; private set; }
 
-    public bool isBright { get; private set; }
+    public bool IsBright { get; private set; }
 
-    private protected override Shade Shade => isGray ? Shade.Gray : isBright ? Shade.Bright : Shade.Normal;
+    private protected override Shade Shade => IsGray ? Shade.Gray : IsBright ? Shade.Bright : Shade.Normal;
 
-    public void GrayScale(bool gray) => isGray = gray;
+    public void GrayScale(bool gray) => IsGray = gray;
 
-    public void Bright(bool bright) => isBright = bright;
+    public void Bright(bool bright) => IsBright = bright;
 
     protected internal override void Draw(Painter painter)
     {

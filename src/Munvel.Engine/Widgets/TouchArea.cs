@@ -1,6 +1,8 @@
 namespace Munvel.Engine;
 
-/// <summary>An unseen rectangle that takes presses. A press goes to the topmost one alone, so one without handlers is a wall.</summary>
+/// <summary>
+/// An unseen rectangle that takes presses. A press goes to the topmost one alone, so one without handlers is a wall.
+/// </summary>
 public class TouchArea : Widget
 {
     /// <summary>Runs when a press ends over the area without having scrolled a list.</summary>

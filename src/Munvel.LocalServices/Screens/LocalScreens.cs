@@ -23,7 +23,8 @@ internal sealed class LocalScreens
         yield return Banner.Root;
         yield return Attach(ShopScreenBuilder.Build(), screen => new ShopSheet(screen), sheet => Shop = sheet);
         yield return Attach(VideoScreenBuilder.Build(), screen => new VideoSheet(screen), sheet => Video = sheet);
-        yield return Attach(AdvertScreenBuilder.Interstitial(), screen => new InterstitialSheet(screen), sheet => Interstitial = sheet);
+        yield return Attach(AdvertScreenBuilder.Interstitial(), screen => new InterstitialSheet(screen),
+            sheet => Interstitial = sheet);
         yield return Attach(NoticeScreenBuilder.Build(), screen => new NoticeSheet(screen), sheet => Notice = sheet);
     }
 

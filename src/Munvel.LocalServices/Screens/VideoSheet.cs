@@ -58,7 +58,8 @@ internal sealed class VideoSheet : Sheet
     private void ShowClock()
     {
         screen.Progress.Value = elapsed / Seconds;
-        screen.Countdown.Text = ((int)MathF.Ceiling(Seconds - elapsed)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        screen.Countdown.Text =
+            ((int)MathF.Ceiling(Seconds - elapsed)).ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private void End(bool isWatched)

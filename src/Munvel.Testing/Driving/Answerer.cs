@@ -27,7 +27,8 @@ public sealed class Answerer(GameDriver game)
         {
             if (Time.RealNow > deadline)
             {
-                throw new TimeoutException($"No way back to a moving belt within {PatienceSeconds} seconds; on screen: {Describe()}.");
+                throw new TimeoutException(
+                    $"No way back to a moving belt within {PatienceSeconds} seconds; on screen: {Describe()}.");
             }
 
             Answer();
@@ -84,7 +85,8 @@ public sealed class Answerer(GameDriver game)
         return string.Join(", ",
             $"scene {App.Scenes.CurrentName}",
             $"loading {OnScreen.IsLoading}",
-            $"game {GameManager.status}, fever {FeverController.status}, visitor {EventController.status}, field {FieldController.status}",
+            $"game {GameManager.status}, fever {FeverController.status}",
+            $"visitor {EventController.status}, field {FieldController.status}",
             $"view {GameManager.MENU}",
             $"notice {game.Notice ?? "none"}",
             $"popup {popup?.GetType().Name ?? "none"}",

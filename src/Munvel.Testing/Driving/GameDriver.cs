@@ -36,7 +36,9 @@ public sealed class GameDriver : IPlayer, IDisposable
     /// <summary>The message of the notice that is up, or null.</summary>
     public string? Notice => Zelk_Scene.Instance.noticePopup is { isActive: true } dialog ? dialog.noticeInfo?.msg : null;
 
-    /// <summary>A game past its intro with the belt running, from a new player's state as <paramref name="arrange"/> leaves it.</summary>
+    /// <summary>
+    /// A game past its intro with the belt running, from a new player's state as <paramref name="arrange"/> leaves it.
+    /// </summary>
     public static GameDriver Play(
         Action<UserData>? arrange = null, GlobalOption.Language language = GlobalOption.Language.English, int seed = 1)
     {

@@ -1,6 +1,8 @@
 namespace Munvel.Testing;
 
-/// <summary>What is up in front of the player, read from the running game: the dialogs and screens that wait for a press.</summary>
+/// <summary>
+/// What is up in front of the player, read from the running game: the dialogs and screens that wait for a press.
+/// </summary>
 public static class OnScreen
 {
     public static bool IsPressable(TouchArea area) => area.IsActiveInScene && area.IsTouchable;

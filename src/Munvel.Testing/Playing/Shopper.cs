@@ -26,7 +26,9 @@ public sealed class Shopper(GameDriver game)
     /// <summary>Over how long the income is measured.</summary>
     private const double IncomeWindow = 60;
 
-    /// <summary>Rebirth once the reward is worth this many contracts, or this many times the last one, or the most there is.</summary>
+    /// <summary>
+    /// Rebirth once the reward is worth this many contracts, or this many times the last one, or the most there is.
+    /// </summary>
     private const int SmallestRebirth = 4;
 
     private const float RebirthGrowth = 2;
@@ -43,18 +45,19 @@ public sealed class Shopper(GameDriver game)
 
     private BotUI Bar => game.Find<BotUI>();
 
-    /// <summary>Whether anything on offer is covered by the balances now. Rows out of sight are judged by their records.</summary>
+    /// <summary>
+    /// Whether anything on offer is covered by the balances now, by the rules that light the rows' buttons. A level-up
+    /// button out of sight, or lit before the last coin of its frame, lags behind its rule, so the rule is asked.
+    /// </summary>
     public bool CanAffordAnything()
     {
         var user = UserData.Instance;
-        bool Coins(long price) => Affords(Currency.Coin, price);
-        return user.skillList.Any(skill => skill.kind != Skill.KIND.REBIRTH && user.level >= skill.levelLock
-                && skill.GetData(skill.level + 1).levelCost != BalanceManager.NoFurtherLevel && Coins(skill.levelUpCost))
-            || user.allyList.Any(ally => !ally.isLock && ally.GetData(ally.level + 1).levelCost != BalanceManager.NoFurtherLevel && Coins(ally.levelUpCost))
+        return user.skillList.Any(skill => skill.kind != Skill.KIND.REBIRTH && ListItemSkill.CanLevelUp(skill))
+            || user.allyList.Any(ListItemAlly.CanLevelUp)
             || game.FindAll<ListItemBuild>().Any(IsBuildable)
             || game.FindAll<ListItemCostume>().Any(row => row is { State: ListItemCostume.BUTTON_STATE.BUY, baseData: { } entry }
                 && Affords((Currency)entry.priceKind, entry.priceValue))
-            || game.FindAll<ListItemField>().Any(row => row is { State: ListItemField.BUTTON_STATE.TICKET, baseData: { } entry } && Coins(entry.priceValue));
+            || game.FindAll<ListItemField>().Any(IsTicketOnSale);
     }
 
     public void Shop()
@@ -88,11 +91,13 @@ public sealed class Shopper(GameDriver game)
         * AverageCoinSize * UserData.Instance.bonus * CatchesPerSecond;
 
     /// <summary>What the next level costs; a member at the top has none, whatever its row beyond the top promises.</summary>
-    private static int NextCost(Ally ally) =>
-        ally.GetData(ally.level + 1).levelCost == BalanceManager.NoFurtherLevel ? BalanceManager.NoFurtherLevel : ally.levelUpCost;
+    private static int NextCost(Ally ally) => ListItemAlly.IsAtTop(ally) ? BalanceManager.NoFurtherLevel : ally.levelUpCost;
 
-    private static int NextCost(Skill skill) =>
-        skill.GetData(skill.level + 1).levelCost == BalanceManager.NoFurtherLevel ? BalanceManager.NoFurtherLevel : skill.levelUpCost;
+    private static int NextCost(Skill skill) => ListItemSkill.IsAtTop(skill) ? BalanceManager.NoFurtherLevel : skill.levelUpCost;
+
+    /// <summary>A ticket's button listens to every coin, so it is lit exactly while the coins cover the ticket.</summary>
+    private static bool IsTicketOnSale(ListItemField row) =>
+        row.State == ListItemField.BUTTON_STATE.TICKET && row.btn_action.IsTouchable;
 
     private static float StaffGain(Ally ally)
     {
@@ -155,14 +160,15 @@ public sealed class Shopper(GameDriver game)
         .FirstOrDefault(row => row.State == ListItemField.BUTTON_STATE.TICKET && row.baseData is { } field && CanBeat(field));
 
     private bool NextField() =>
-        NextTicket() is { baseData: { } field } row && Affords(Currency.Coin, field.priceValue) && Press(BotUI.TAB_LIST.FIELD, row.btn_action);
+        NextTicket() is { } row && IsTicketOnSale(row) && Press(BotUI.TAB_LIST.FIELD, row.btn_action);
 
     private bool IsSavingForAField(double perSecond, double seconds) =>
         NextTicket() is { baseData: { } ticket } && ticket.priceValue - UserData.Instance.coin <= perSecond * seconds;
 
     private bool NextCostume()
     {
-        var rows = game.FindAll<ListItemCostume>().Where(row => row.baseData is not null).OrderByDescending(row => row.baseData!.ID);
+        var rows =
+            game.FindAll<ListItemCostume>().Where(row => row.baseData is not null).OrderByDescending(row => row.baseData!.ID);
         if (rows.FirstOrDefault(row => row.State == ListItemCostume.BUTTON_STATE.BUY
             && Affords((Currency)row.baseData!.priceKind, row.baseData.priceValue)) is { } bought)
         {
@@ -197,7 +203,8 @@ public sealed class Shopper(GameDriver game)
         var stalled = reward >= SmallestRebirth && Time.RealNow - bestReward.Since >= StalledRewardSeconds
             && UserData.Instance.coin >= perSecond * StalledRewardSeconds;
         var row = game.FindAll<ListItemSkill>().FirstOrDefault(row => row.data?.kind == Skill.KIND.REBIRTH);
-        if (row is null || (!stalled && reward < Math.Min(UserData.MostRebirthPoints, Math.Max(SmallestRebirth, LastRebirthReward * RebirthGrowth))))
+        var enough = Math.Min(UserData.MostRebirthPoints, Math.Max(SmallestRebirth, LastRebirthReward * RebirthGrowth));
+        if (row is null || (!stalled && reward < enough))
         {
             return false;
         }
@@ -221,15 +228,17 @@ public sealed class Shopper(GameDriver game)
             var hero = game.FindAll<ListItemSkill>().First(row => row.data?.kind == Skill.KIND.SKILL);
             var offers = game.FindAll<ListItemAlly>()
                 .Where(row => row.allyData is { isLock: false, isSleep: false, isPoison: false, isSpace: false })
-                .Select(row => (tab: BotUI.TAB_LIST.ALLY, button: row.btn_levelup, cost: NextCost(row.allyData!), value: StaffGain(row.allyData!)))
-                .Append((tab: BotUI.TAB_LIST.SKILL, button: hero.btn_levelup, cost: NextCost(hero.data!), value: HeroGain(hero.data!)))
+                .Select(row => (tab: BotUI.TAB_LIST.ALLY, button: row.btn_levelup, cost: NextCost(row.allyData!),
+                    value: StaffGain(row.allyData!), canBuy: ListItemAlly.CanLevelUp(row.allyData!)))
+                .Append((tab: BotUI.TAB_LIST.SKILL, button: hero.btn_levelup, cost: NextCost(hero.data!),
+                    value: HeroGain(hero.data!), canBuy: ListItemSkill.CanLevelUp(hero.data!)))
                 .Where(offer => offer.cost != BalanceManager.NoFurtherLevel)
                 .Select(offer => offer with { value = offer.value / Math.Max(1, offer.cost) })
                 .Where(offer => Bar[offer.tab].toggle.IsActiveInScene)
                 .OrderByDescending(offer => offer.value);
 
             // The best buy is saved for while it cannot be afforded.
-            if (offers.FirstOrDefault() is not { button: not null } best || !Affords(Currency.Coin, best.cost) || !Press(best.tab, best.button))
+            if (offers.FirstOrDefault() is not { button: not null, canBuy: true } best || !Press(best.tab, best.button))
             {
                 break;
             }
@@ -254,7 +263,8 @@ public sealed class Shopper(GameDriver game)
     {
         foreach (var row in game.FindAll<ListItemSkill>().Where(row => row.data is { level: > 0, remainTime: <= 0 }))
         {
-            if (row.data!.kind is not (Skill.KIND.SKILL or Skill.KIND.REBIRTH) && row.btn_skill.IsTouchable && Open(BotUI.TAB_LIST.SKILL))
+            if (row.data!.kind is not (Skill.KIND.SKILL or Skill.KIND.REBIRTH) && row.btn_skill.IsTouchable
+                && Open(BotUI.TAB_LIST.SKILL))
             {
                 game.TryClick(row.btn_skill);
             }

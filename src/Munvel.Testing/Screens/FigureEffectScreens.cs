@@ -32,7 +32,8 @@ public sealed class FigureEffectScreens : IScreenSet
         App.Scenes.Root.AddChild(new Panel("Figures", 0)
             .With(new Sprite("bg_001") { Size = new(540, 960) })
             .With(Cast.Select((cast, i) => new Sprite(cast.Figure).At(Place(i))))
-            .With(Cast.Select((cast, i) => EffectTemplates.Find($"Effect/{cast.Effect}")!.Instantiate().At(Place(i) + new Vector2(0, FigureHeight)))));
+            .With(Cast.Select((cast, i) =>
+                EffectTemplates.Find($"Effect/{cast.Effect}")!.Instantiate().At(Place(i) + new Vector2(0, FigureHeight)))));
         for (var i = 0; i < Pauses.Length; i++)
         {
             host.Run(Pauses[i]);

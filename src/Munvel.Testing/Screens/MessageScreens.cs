@@ -16,7 +16,8 @@ public sealed class MessageScreens : IScreenSet
         Hover(game, bar[BotUI.TAB_LIST.COSTUME].toggle);
         studio.Shot("message-tooltip-tab");
 
-        TextNotice.Signals.CustomText.Send(Defines.Format(Defines.GetLocalization("Game_Build_LevelNotice"), Defines.GetLocalization("Name_Build3"), 8));
+        TextNotice.Signals.CustomText.Send(Defines.Format(Defines.GetLocalization("Game_Build_LevelNotice"),
+            Defines.GetLocalization("Name_Build3"), 8));
         game.Run(0.6);
         studio.Shot("message-toast-plain");
 

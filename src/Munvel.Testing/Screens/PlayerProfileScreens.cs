@@ -37,7 +37,8 @@ public sealed class PlayerProfileScreens : IScreenSet
         game.Host.PressKey(Key.Escape);
         game.Host.PressKey(Key.Escape);
 
-        foreach (var kind in new[] { ZelkCommon.ACHIEVEMENT_KIND.COIN_1000, ZelkCommon.ACHIEVEMENT_KIND.COIN_1000000, ZelkCommon.ACHIEVEMENT_KIND.LEVEL_10 })
+        foreach (var kind in new[] { ZelkCommon.ACHIEVEMENT_KIND.COIN_1000, ZelkCommon.ACHIEVEMENT_KIND.COIN_1000000,
+            ZelkCommon.ACHIEVEMENT_KIND.LEVEL_10 })
         {
             GameService.Report(kind);
         }
@@ -48,14 +49,15 @@ public sealed class PlayerProfileScreens : IScreenSet
         game.Host.PressKey(Key.Escape);
         game.Click(top.btn_ranking);
         Shot(studio, game, "profile-leaderboards");
-        game.Click(game.Find<LeaderboardsSheet>().strip.btn_signOut);
+        game.Click(game.Find<LeaderboardsSheet>().Strip.SignOutButton);
         game.Click(top.btn_ranking);
         Shot(studio, game, "profile-sign-in");
-        game.Click(game.Find<SignInSheet>().btn_signIn);
+        game.Click(game.Find<SignInSheet>().SignInButton);
         game.Run(0.2);
         game.Host.PressKey(Key.Escape);
         var slot = game.Platform.GameService.Shelf.PathOf(ZelkAOS_GooglePlay.SlotName);
-        File.WriteAllText(slot, """{"Name":"SaveSlot","Description":"01/02/2025 8:00:00","Data":"{}","PlayedSeconds":5,"LastModified":1}""");
+        File.WriteAllText(slot,
+            """{"Name":"SaveSlot","Description":"01/02/2025 8:00:00","Data":"{}","PlayedSeconds":5,"LastModified":1}""");
         game.Click(top.btn_option);
         game.Run(0.5);
         game.Click(game.Find<PopupOption>().btn_cloud);

@@ -65,7 +65,10 @@ public sealed class ProgressScreens : IScreenSet
         ShowPopup(studio, game, GameManager.POPUP_LIST.ALBUM, "album-full");
         game.Find<PopupBuildGet>().SetBuild(BuildID.Windmill);
         ShowPopup(studio, game, GameManager.POPUP_LIST.BUILD_GET, "new-building");
-        var kinds = new[] { AlbumBase.KIND.BOSS1, AlbumBase.KIND.BUILD2, AlbumBase.KIND.COMBO1000, AlbumBase.KIND.SPACE4, AlbumBase.KIND.SPACE12 };
+        var kinds = new[]
+        {
+            AlbumBase.KIND.BOSS1, AlbumBase.KIND.BUILD2, AlbumBase.KIND.COMBO1000, AlbumBase.KIND.SPACE4, AlbumBase.KIND.SPACE12,
+        };
         foreach (var kind in kinds)
         {
             GameManager.Signals.AlbumNewsOpen.Send(kind, false);

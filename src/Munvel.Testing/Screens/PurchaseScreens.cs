@@ -94,10 +94,10 @@ public sealed class PurchaseScreens : IScreenSet
         }
     }
 
-    private static Ally Hire(UserData user, int ID, int level)
+    private static Ally Hire(UserData user, int id, int level)
     {
-        var ally = user.allyList.Find(ally => ally.ID == ID)!;
-        ally.SetData(ID, level);
+        var ally = user.allyList.Find(ally => ally.ID == id)!;
+        ally.SetData(id, level);
         (ally.isLive, ally.isLock) = (true, false);
         return ally;
     }

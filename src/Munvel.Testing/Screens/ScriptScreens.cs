@@ -40,14 +40,15 @@ public sealed class ScriptScreens : IScreenSet
         App.Shutdown();
     }
 
-    private static Label Text(string text, float size, Overflow overflow, float width = 0, float height = 0, Pivot pivot = Pivot.Center) => new()
-    {
-        Pivot = pivot,
-        Text = text,
-        FontSize = size,
-        Overflow = overflow,
-        Size = new(width, height),
-        Color = Palette.Ink,
-        Outline = 0,
-    };
+    private static Label Text(string text, float size, Overflow overflow, float width = 0, float height = 0,
+        Pivot pivot = Pivot.Center) => new()
+        {
+            Pivot = pivot,
+            Text = text,
+            FontSize = size,
+            Overflow = overflow,
+            Size = new(width, height),
+            Color = Palette.Ink,
+            Outline = 0,
+        };
 }

@@ -32,7 +32,9 @@ public static partial class Defines
     /// <summary>The game speed: 1 in play, 0 while a new album page shows.</summary>
     public static float gameTime { get; private set; } = 1;
 
-    /// <summary>Reads this frame's step of game time, and passes the game speed on to the tweens. Writing sets the game speed.</summary>
+    /// <summary>
+    /// Reads this frame's step of game time, and passes the game speed on to the tweens. Writing sets the game speed.
+    /// </summary>
     public static float timeScale { get => Time.Delta * (Time.TweenScale = gameTime); set => gameTime = value; }
 
     /// <summary>Like <see cref="timeScale"/>, but from the real frame time.</summary>
@@ -48,7 +50,8 @@ public static partial class Defines
 
     public static DateTime GetTimeNow(double addtime) => Epoch.AddSeconds(Math.Clamp(addtime, 0, LastStoredTime));
 
-    public static TimeSpan GetRemainTime(float addtime) => TimeSpan.FromSeconds(addtime > 0 ? Math.Min(addtime, int.MaxValue) : 0);
+    public static TimeSpan GetRemainTime(float addtime) =>
+        TimeSpan.FromSeconds(addtime > 0 ? Math.Min(addtime, int.MaxValue) : 0);
 
     public static TimeSpan GetTimeToSpan(int time) => new(Epoch.AddHours(9).AddSeconds(time).Ticks);
 

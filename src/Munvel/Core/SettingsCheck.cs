@@ -48,7 +48,8 @@ internal static partial class SettingsCheck
         int endless = Array.FindIndex(settings.serverList, entry => !float.IsFinite(entry.version));
         return endless < 0
             ? settings
-            : throw new SettingsException($"{path}, at serverList[{endless}].version: expects a number, not one beyond any version.");
+            : throw new SettingsException(
+                $"{path}, at serverList[{endless}].version: expects a number, not one beyond any version.");
     }
 
     private static JsonElement? Step(JsonElement inside, Match step, bool isIndex)

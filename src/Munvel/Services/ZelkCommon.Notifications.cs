@@ -21,7 +21,9 @@ public sealed partial class ZelkCommon
         Skill,
     }
 
-    /// <summary>Schedules the reminder of a kind after <paramref name="time"/> seconds; with the player's switch off it cancels all.</summary>
+    /// <summary>
+    /// Schedules the reminder of a kind after <paramref name="time"/> seconds; with the player's switch off it cancels all.
+    /// </summary>
     public void SetNotification(int kind, int time, string arg)
     {
         if (kind == (int)NotificationKind.ClearAll || !UserData.Instance.isNotification)

@@ -5,7 +5,8 @@ public sealed class ClipTests : EngineTest
     [Fact]
     public void EveryEventArrivesOnceAndInOrderHoweverLongTheFrame()
     {
-        var player = Play(new Clip("show", 1).Event(0, "Begin").Event(0.1f, "A").Sound(0.1f, "ding").Event(0.2f, "B").Event(1, "Finish"));
+        var player =
+            Play(new Clip("show", 1).Event(0, "Begin").Event(0.1f, "A").Sound(0.1f, "ding").Event(0.2f, "B").Event(1, "Finish"));
         Host.Step(0.3);
         Assert.Equal(["Begin", "A", "sound ding", "B"], Read());
         Host.Step(30);

@@ -26,7 +26,8 @@ public sealed class LifeCycleTests : EngineTest
         });
         Host.Step();
         Assert.Equal(
-            ["row maker awake", "row maker enable", "row maker start", "row awake", "row enable", "row start", "row maker update", "row update"],
+            ["row maker awake", "row maker enable", "row maker start", "row awake", "row enable", "row start", "row maker update",
+                "row update"],
             Read().Where(line => !line.EndsWith(" late", StringComparison.Ordinal)));
     }
 
@@ -68,7 +69,8 @@ public sealed class LifeCycleTests : EngineTest
         node.SetActive(true);
         Host.Step();
         Assert.Equal(
-            ["r enable", "late riser awake", "late riser enable", "late riser start", "r update", "late riser update", "r late", "late riser late"],
+            ["r enable", "late riser awake", "late riser enable", "late riser start", "r update", "late riser update", "r late",
+                "late riser late"],
             Read());
     }
 
@@ -84,7 +86,8 @@ public sealed class LifeCycleTests : EngineTest
         killer.OnLateUpdate = () => Log.Add($"seen as {doomed}, destroyed {doomed.IsDestroyed}");
 
         Host.Step();
-        Assert.Equal(["doomed update", "killer update", "doomed disable", "killer late", "seen as null, destroyed True", "doomed destroy"], Read());
+        Assert.Equal(["doomed update", "killer update", "doomed disable", "killer late", "seen as null, destroyed True",
+            "doomed destroy"], Read());
         Assert.False(Component.IsAlive(doomed));
         Assert.DoesNotContain(node, App.Scenes.Root.Children);
     }

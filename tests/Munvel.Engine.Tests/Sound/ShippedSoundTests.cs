@@ -117,7 +117,8 @@ public class ShippedSoundTests
     {
         string[] paths = Directory.GetFiles(Path.Combine(Folder, group));
         Assert.NotEmpty(paths);
-        return [.. paths.AsParallel().Select(path => new Rendered(Path.GetFileNameWithoutExtension(path), render(path, Instruments)))];
+        return [.. paths.AsParallel()
+            .Select(path => new Rendered(Path.GetFileNameWithoutExtension(path), render(path, Instruments)))];
     }
 
     private static double Decibels(float level) => 20 * Math.Log10(level);

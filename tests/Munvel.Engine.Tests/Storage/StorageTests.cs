@@ -194,7 +194,8 @@ public sealed class StorageTests : IDisposable
         File.CreateSymbolicLink(dangling, Path.Combine(folder, "gone"));
         Assert.All(
             new[] { (MainFile, "is a file, not a folder"), (Path.Combine(dangling, "data"), "which does not exist") },
-            bad => Assert.EndsWith(bad.Item2 + ".", Assert.Throws<DataFolderException>(() => DataFolder.Open(bad.Item1)).Message));
+            bad => Assert.EndsWith(bad.Item2 + ".",
+                Assert.Throws<DataFolderException>(() => DataFolder.Open(bad.Item1)).Message));
     }
 
     private void Store(string key, string value)

@@ -30,7 +30,11 @@ public class TextLayoutTests
     [Theory]
     [InlineData("Tap the stage when a coin is inside the yellow frame!", "English", 480)]
     [InlineData("このビルドでは何も読み込まないので、ひと息どうぞ。", "Japanese", 440)]
-    [InlineData("ไม่\u200Bมี\u200Bอะไร\u200Bให้\u200Bกู้\u200Bคืน แพ็ก\u200Bที่\u200Bซื้อ\u200Bที่\u200Bนี่\u200Bรับ\u200Bครบ\u200Bหมด\u200Bแล้ว", "Thai", 300)]
+    [InlineData(
+        "ไม่\u200Bมี\u200Bอะไร\u200Bให้\u200Bกู้\u200Bคืน แพ็ก\u200Bที่\u200Bซื้อ"
+            + "\u200Bที่\u200Bนี่\u200Bรับ\u200Bครบ\u200Bหมด\u200Bแล้ว",
+        "Thai",
+        300)]
     public void AWrappedTextInABoxLeavesNothingAloneOnItsLastLine(string text, string language, float width)
     {
         var layout = LayOut(text, width, 80, language: language);

@@ -21,7 +21,7 @@ public sealed class CoreToolTests : EngineTest
         var sprite = new Sprite("icon_coin_s");
         sprite.GrayScale(true);
         sprite.Bright(true);
-        Assert.Equal((true, true), (sprite.isGray, sprite.isBright));
+        Assert.Equal((true, true), (sprite.IsGray, sprite.IsBright));
         sprite.GrayScale(false);
 
         var effect = sprite.Add(new UISpriteEffect { effectType = UISpriteEffect.TYPE.Gray });
@@ -29,11 +29,11 @@ public sealed class CoreToolTests : EngineTest
         effect.SetEffect(UISpriteEffect.TYPE.Normal);
         Assert.Equal(UISpriteEffect.TYPE.Gray, effect.effectType);
         Host.Step();
-        Assert.Equal((true, false), (sprite.isGray, sprite.isBright));
+        Assert.Equal((true, false), (sprite.IsGray, sprite.IsBright));
         effect.SetEffect(UISpriteEffect.TYPE.Bright);
-        Assert.Equal((false, true), (sprite.isGray, sprite.isBright));
+        Assert.Equal((false, true), (sprite.IsGray, sprite.IsBright));
         effect.SetEffect(UISpriteEffect.TYPE.Normal);
-        Assert.Equal((false, false), (sprite.isGray, sprite.isBright));
+        Assert.Equal((false, false), (sprite.IsGray, sprite.IsBright));
     }
 
     [Fact]
@@ -82,7 +82,8 @@ public sealed class CoreToolTests : EngineTest
         Assert.Equal("01:02:05", Defines.Format(Defines.TimeFormat[0], span.Hours, span.Minutes, span.Seconds));
         Assert.Equal(
             ["Game_Review", "Talk_Ally{0}_Event{1}", "Name_Ally{0}"],
-            [Defines.CSVFormat(Defines.CSV.Game_Review), Defines.CSVFormat(Defines.CSV.Talk_Event), Defines.CSVFormat(Defines.CSV.AllyName)]);
+            [Defines.CSVFormat(Defines.CSV.Game_Review), Defines.CSVFormat(Defines.CSV.Talk_Event),
+                Defines.CSVFormat(Defines.CSV.AllyName)]);
         Assert.Equal("[00FFFF]abc[-]", Defines.ColorToString("abc"));
         Assert.Equal("[FF8000]x[-]", Defines.ColorToString("x", Color.Bytes(255, 128, 0)));
 
@@ -103,7 +104,8 @@ public sealed class CoreToolTests : EngineTest
         Host.Run(0.5);
         coins.value = 9_000_000_001;
         Assert.Equal(1, coins.animate.time);
-        Assert.InRange(long.Parse(label.Text, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture), 2_000_000_000, 3_000_000_000);
+        Assert.InRange(long.Parse(label.Text, System.Globalization.NumberStyles.AllowThousands,
+            System.Globalization.CultureInfo.InvariantCulture), 2_000_000_000, 3_000_000_000);
         Host.Run(1.05);
         Assert.Equal(("9,000,000,001", 1), (label.Text, finished));
     }

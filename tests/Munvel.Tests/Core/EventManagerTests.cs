@@ -123,8 +123,8 @@ public sealed class EventManagerTests : EngineTest
                 AddListener(Ping.Second, (Action<int, bool>)new Plain([]).Heard);
                 AddListener(Ping.Second, (Action<int>)new Plain([]).Heard);
             },
-            "EventManager: Attempting to add listener with inconsistent signature for event ID Second. Current listeners have type "
-            + "Action`2 and listener being added has type Action`1"
+            "EventManager: Attempting to add listener with inconsistent signature for event ID Second. Current listeners "
+            + "have type Action`2 and listener being added has type Action`1"
         },
         {
             "remove of another shape",
@@ -133,15 +133,21 @@ public sealed class EventManagerTests : EngineTest
                 AddListener(Ping.Second, (Action<int>)new Plain([]).Heard);
                 RemoveListener(Ping.Second, (Action)new Plain([]).Heard);
             },
-            "EventManager: Attempting to remove listener with inconsistent signature for event ID Second. Current listeners have type "
-            + "Action`1 and listener being removed has type Action"
+            "EventManager: Attempting to remove listener with inconsistent signature for event ID Second. Current listeners "
+            + "have type Action`1 and listener being removed has type Action"
         },
-        { "add under an empty text", () => AddListener("", (Action)new Plain([]).Heard), "EventManager: Attempting to add listener for inconsistent signature for event ID null." },
-        { "add under no enum", () => AddListener((Enum?)null, (Action)new Plain([]).Heard), "EventManager: Attempting to add listener for inconsistent signature for event ID null." },
-        { "remove under an empty text", () => RemoveListener("", (Action)new Plain([]).Heard), "EventManager: Attempting to remove listener for inconsistent signature for event ID null." },
-        { "remove a whole event of no id", () => RemoveListener((string?)null), "EventManager: Attempting to remove listener for inconsistent signature for event ID null." },
-        { "add no listener", () => AddListener(Ping.First, null!), "EventManager: Attempting to add listener with event ID First, But current listener is null." },
-        { "remove no listener", () => RemoveListener("text id", null!), "EventManager: Attempting to remove listener with event ID text id, But current listener is null." },
+        { "add under an empty text", () => AddListener("", (Action)new Plain([]).Heard),
+            "EventManager: Attempting to add listener for inconsistent signature for event ID null." },
+        { "add under no enum", () => AddListener((Enum?)null, (Action)new Plain([]).Heard),
+            "EventManager: Attempting to add listener for inconsistent signature for event ID null." },
+        { "remove under an empty text", () => RemoveListener("", (Action)new Plain([]).Heard),
+            "EventManager: Attempting to remove listener for inconsistent signature for event ID null." },
+        { "remove a whole event of no id", () => RemoveListener((string?)null),
+            "EventManager: Attempting to remove listener for inconsistent signature for event ID null." },
+        { "add no listener", () => AddListener(Ping.First, null!),
+            "EventManager: Attempting to add listener with event ID First, But current listener is null." },
+        { "remove no listener", () => RemoveListener("text id", null!),
+            "EventManager: Attempting to remove listener with event ID text id, But current listener is null." },
     };
 
     [Theory]
@@ -154,7 +160,8 @@ public sealed class EventManagerTests : EngineTest
     {
         AddListener(Ping.First, (Action<int>)Listener("a").Heard);
         var error = Assert.Throws<BroadcastException>(() => Broadcast(Ping.First, "text"));
-        Assert.Equal("Broadcasting message \"First\" but listeners have a different signature than the broadcaster.", error.Message);
+        Assert.Equal("Broadcasting message \"First\" but listeners have a different signature than the broadcaster.",
+            error.Message);
         Assert.Empty(heard);
     }
 
@@ -191,8 +198,10 @@ public sealed class EventManagerTests : EngineTest
     public void OnlyTheCheckOfAListenerInsistsOnOne()
     {
         Broadcast(Ping.First, 1);
-        Assert.Equal("Broadcasting message \"First\" but no listener found.", Assert.Throws<BroadcastException>(() => OnBroadcasting(Ping.First)).Message);
-        Assert.Equal("EventManager: Broadcasting message, but event ID is null", Assert.Throws<BroadcastException>(() => OnBroadcasting("")).Message);
+        Assert.Equal("Broadcasting message \"First\" but no listener found.",
+            Assert.Throws<BroadcastException>(() => OnBroadcasting(Ping.First)).Message);
+        Assert.Equal("EventManager: Broadcasting message, but event ID is null",
+            Assert.Throws<BroadcastException>(() => OnBroadcasting("")).Message);
     }
 
     private static void FreeFunction(int value) => throw new InvalidOperationException("A free function was called.");

@@ -9,7 +9,8 @@ public sealed class PoolTests : EngineTest
     public void APoolOfSeveralTemplatesHandsOutOnlyTheCurrentOne()
     {
         var (coin, ruby) = (new Template("coin", () => new Node()), new Template("ruby", () => new Node()));
-        var pool = App.Scenes.Root.AddChild(new Node("pool")).Add(new PoolManager { isOnePrefab = false, prefabList = [coin, ruby] });
+        var pool =
+            App.Scenes.Root.AddChild(new Node("pool")).Add(new PoolManager { isOnePrefab = false, prefabList = [coin, ruby] });
         pool.SetPrefab("coin");
         var first = pool.GetObject()!;
         pool.DeActive(first);
@@ -97,5 +98,6 @@ public sealed class PoolTests : EngineTest
     }
 
     private static EffectManager Manager(Node? view = null) =>
-        App.Scenes.Root.AddChild(new Node("effects")).Add(new EffectManager { resources = EffectTemplates.Find, parentGame = view });
+        App.Scenes.Root.AddChild(new Node("effects"))
+            .Add(new EffectManager { resources = EffectTemplates.Find, parentGame = view });
 }

@@ -30,7 +30,8 @@ public sealed class SettingsFileTests : IDisposable
         { "{ \"pingHost\": [\"\\uD800\"] }", "at pingHost: expects a text, not a list." },
         { "{ \"promoGames\": [\"\\uD800\"] }", "at promoGames[0]: expects an object, not the text \"\\uD800\"." },
         { "{ \"serverList\": [{ \"server\": 1 }] }", "at serverList[0].server: expects one of ALPHA, REAL, not the number 1." },
-        { "{ \"serverList\": [{ \"version\": 1e999 }] }", "at serverList[0].version: expects a number, not one beyond any version." },
+        { "{ \"serverList\": [{ \"version\": 1e999 }] }",
+            "at serverList[0].version: expects a number, not one beyond any version." },
     };
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

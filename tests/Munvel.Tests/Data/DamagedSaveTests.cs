@@ -69,7 +69,9 @@ public sealed class DamagedSaveTests : IDisposable
         user.albumList.Add(new Album { ID = 1, isComplete = true });
     });
 
-    /// <summary>Where, what (a member of the file, or of the record under USER_DATA/), the value, the notice, what changes.</summary>
+    /// <summary>
+    /// Where, what (a member of the file, or of the record under USER_DATA/), the value, the notice, what changes.
+    /// </summary>
     public static TheoryData<string, string, string, string?, string> Damages => new()
     {
         // A member that does not read, or lies beyond what the game holds, is mended; the rest of the record is kept.

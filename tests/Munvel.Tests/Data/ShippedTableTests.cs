@@ -55,7 +55,8 @@ public sealed class ShippedTableTests : DataTest
         int top = BalanceManager.GetSkillLevelCount(BalanceManager.Skill_Key.Skill1);
         int power = BalanceManager.GetSkillData(BalanceManager.Skill_Key.Skill1, top).power;
         Assert.All(Player.fieldBaseList.Skip(1), field =>
-            Assert.True(Shopper.CanBeat(power, BossManager.GetBossToHP(BossManager.GetMapToBoss(field.ID), rebirths: 50)), field.nameKey));
+            Assert.True(Shopper.CanBeat(power, BossManager.GetBossToHP(BossManager.GetMapToBoss(field.ID), rebirths: 50)),
+                field.nameKey));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed partial class TranslationTests
     [Fact]
     public void EveryTableIsHeadedByALanguageThatThePlayerCanChoose() =>
         Assert.All(Texts.Languages, name =>
-            Assert.True(Enum.TryParse<GlobalOption.Language>(name, out var language) && language != GlobalOption.Language.Default, name));
+            Assert.True(Enum.TryParse<GlobalOption.Language>(name, out var language) && language != GlobalOption.Language.Default,
+                name));
 
     [Theory]
     [MemberData(nameof(Translations))]
@@ -59,7 +60,8 @@ public sealed partial class TranslationTests
     }
 
     /// <summary>A translation may put them in another order, but must keep each one.</summary>
-    private static List<string> Tags(string text) => [.. Tag().Matches(text).Select(tag => tag.Value).Order(StringComparer.Ordinal)];
+    private static List<string> Tags(string text) =>
+        [.. Tag().Matches(text).Select(tag => tag.Value).Order(StringComparer.Ordinal)];
 
     [GeneratedRegex(@"\{\d+(?::[^}]*)?\}|\[[0-9A-Fa-f]{6}\]|\[-\]|\[/?s\]")]
     private static partial Regex Tag();

@@ -17,7 +17,8 @@ public sealed partial class EnglishTextTests : DataTest
 
     private IEnumerable<string> KeysTheGameAsksFor()
     {
-        var named = Enum.GetValues<Defines.CSV>().Where(csv => Defines.CSVFormat(csv) == csv.ToString()).Select(Defines.CSVFormat);
+        var named =
+            Enum.GetValues<Defines.CSV>().Where(csv => Defines.CSVFormat(csv) == csv.ToString()).Select(Defines.CSVFormat);
         var staff = Enumerable.Range(1, Player.allyList.Count);
         var talk = staff.SelectMany(id => new[]
         {
@@ -36,7 +37,8 @@ public sealed partial class EnglishTextTests : DataTest
             .Concat(Player.buildBaseList.SelectMany(build => new[] { build.nameKey, build.detailKey }))
             .Concat(Player.albumBaseList.Select(page => page.titleKey))
             .Concat(Player.achievement.SelectMany(mission => new[] { mission.GetName(), mission.GetDescription() }));
-        return named.Concat(staff.Select(id => Key(Defines.CSV.AllyName, id))).Concat(talk).Concat(skills).Concat(fields).Concat(catalogs);
+        return named.Concat(staff.Select(id => Key(Defines.CSV.AllyName, id))).Concat(talk).Concat(skills).Concat(fields)
+            .Concat(catalogs);
     }
 
     /// <summary>Text in the game's code that has the form of a key; which of it is a key, its first word tells.</summary>

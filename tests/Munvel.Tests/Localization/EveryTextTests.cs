@@ -31,7 +31,8 @@ public sealed class EveryTextTests
     /// <summary>Every figure's bubble is built alike, so the hero can say everyone's lines.</summary>
     private static void ShowTalk(Action<string> look)
     {
-        foreach (var key in App.Texts.Keys(Localization.FallbackLanguage).Where(key => key.StartsWith("Talk_", StringComparison.Ordinal)))
+        foreach (var key in App.Texts.Keys(Localization.FallbackLanguage)
+            .Where(key => key.StartsWith("Talk_", StringComparison.Ordinal)))
         {
             CharController.Signals.Talk.Send(CharAlly.KIND.HERO, key);
             look(key);
@@ -47,7 +48,8 @@ public sealed class EveryTextTests
         }
 
         var levelNotice = Defines.GetLocalization("Game_Build_LevelNotice");
-        var toasts = game.User.buildBaseList.Skip(1).Select(build => Defines.Format(levelNotice, Defines.GetLocalization(build.nameKey), 99))
+        var toasts = game.User.buildBaseList.Skip(1)
+            .Select(build => Defines.Format(levelNotice, Defines.GetLocalization(build.nameKey), 99))
             .Concat(game.User.costumeBaseList.Select(costume => Defines.GetLocalization(costume.detailKey)));
         foreach (var toast in toasts)
         {

@@ -10,7 +10,8 @@ internal static partial class LabelAudit
 
     /// <summary>One line for each fault: what is wrong, and the label's text.</summary>
     public static IEnumerable<string> FaultsOnScreen() =>
-        Screen.VisibleWidgets().OfType<Label>().Where(label => label.Color.A > 0 && label.Text.Trim().Length > 0 && !IsTyped(label))
+        Screen.VisibleWidgets().OfType<Label>()
+            .Where(label => label.Color.A > 0 && label.Text.Trim().Length > 0 && !IsTyped(label))
             .SelectMany(label => FaultsOf(label).Select(fault => $"{fault}: \"{label.Text.ReplaceLineEndings("\\n")}\""));
 
     /// <summary>Notes the faults on the screen that are new, with the screen where each was first seen.</summary>
@@ -28,7 +29,8 @@ internal static partial class LabelAudit
         if (found.Count > 0)
         {
             Assert.Fail($"{found.Count} faults in {language}:\n" +
-                string.Join("\n", found.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key} (on {pair.Value})")));
+                string.Join("\n",
+                    found.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key} (on {pair.Value})")));
         }
     }
 
@@ -73,10 +75,12 @@ internal static partial class LabelAudit
     }
 
     // What the player typed is theirs: it may hold brackets, and be as long as they like.
-    private static bool IsTyped(Label label) => label.Closest<TextInput>() is { Value.Length: > 0 } input && input.Value == label.Text;
+    private static bool IsTyped(Label label) =>
+        label.Closest<TextInput>() is { Value.Length: > 0 } input && input.Value == label.Text;
 
     private static bool Contains(Rect outer, Rect inner) =>
-        inner.Left >= outer.Left - 1 && inner.Right <= outer.Right + 1 && inner.Bottom >= outer.Bottom - 1 && inner.Top <= outer.Top + 1;
+        inner.Left >= outer.Left - 1 && inner.Right <= outer.Right + 1 && inner.Bottom >= outer.Bottom - 1
+            && inner.Top <= outer.Top + 1;
 
     [GeneratedRegex(@"[A-Za-z0-9]_[A-Za-z0-9]")]
     private static partial Regex KeyLike();

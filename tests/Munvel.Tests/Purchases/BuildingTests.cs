@@ -138,5 +138,6 @@ public sealed class BuildingTests : PurchaseTest
     private static int FirstDrawPriceWith(UserData user) =>
         2 + (2 * user.buildList.Where(owned => owned.ID != BuildID.Draw).Sum(owned => owned.level));
 
-    private static string Plain(string text) => System.Text.RegularExpressions.Regex.Replace(text, @"\[[0-9a-fA-F]{6}\]|\[-\]", "");
+    private static string Plain(string text) =>
+        System.Text.RegularExpressions.Regex.Replace(text, @"\[[0-9a-fA-F]{6}\]|\[-\]", "");
 }

@@ -71,7 +71,8 @@ public sealed class ProgressTests : PurchaseTest
     public void EachRebirthToughensTheBossesUpToFifty()
     {
         Play();
-        foreach (var (field, rebirths, hitPoints) in new[] { (2, 0, 10_000), (3, 0, 20_000), (3, 7, 27_000), (6, 50, 100_000), (6, 80, 100_000), (9, 3, 13_000) })
+        foreach (var (field, rebirths, hitPoints) in new[] { (2, 0, 10_000), (3, 0, 20_000), (3, 7, 27_000), (6, 50, 100_000),
+            (6, 80, 100_000), (9, 3, 13_000) })
         {
             User.rebirth = rebirths;
             Assert.Equal(hitPoints, BossManager.GetBossToHP(BossManager.GetMapToBoss(field)));

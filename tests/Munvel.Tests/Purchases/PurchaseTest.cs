@@ -26,7 +26,9 @@ public abstract class PurchaseTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Starts a game from a new player's state with every tab showing, as <paramref name="arrange"/> leaves it.</summary>
+    /// <summary>
+    /// Starts a game from a new player's state with every tab showing, as <paramref name="arrange"/> leaves it.
+    /// </summary>
     protected void Play(Action<UserData>? arrange = null, GlobalOption.Language language = GlobalOption.Language.English)
     {
         game = GameDriver.Play(

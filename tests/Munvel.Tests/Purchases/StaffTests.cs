@@ -19,7 +19,7 @@ public sealed class StaffTests : PurchaseTest
         Open(BotUI.TAB_LIST.ALLY);
         var row = Staff(1);
         var ally = Record(1);
-        Assert.Equal((State.HIRE, true), (row.State, row.bg.isGray));
+        Assert.Equal((State.HIRE, true), (row.State, row.bg.IsGray));
 
         Press(row.btn_levelup);
         Assert.Equal((1, State.LEVEL_UP, SecondLevelPrice + RescuePrice), (ally.level, row.State, User.coin));
@@ -128,7 +128,8 @@ public sealed class StaffTests : PurchaseTest
         Assert.Equal(0, User.buildList.Single(build => build.ID == BuildID.ChiliStand).remainTime);
         Assert.True(User.skillList[1].remainTime <= 0);
         Open(BotUI.TAB_LIST.BUILD);
-        Assert.EndsWith("(00:00:00)", Row<ListItemBuild>(row => row.data?.ID == BuildID.ChiliStand).lb_coinPower.Text, StringComparison.Ordinal);
+        Assert.EndsWith("(00:00:00)", Row<ListItemBuild>(row => row.data?.ID == BuildID.ChiliStand).lb_coinPower.Text,
+            StringComparison.Ordinal);
     }
 
     [Theory]

@@ -24,7 +24,7 @@ public sealed class WardrobeAndStoreTests : PurchaseTest
         Play(user => user.coin = BathrobePrice + BusDriverPrice);
         Open(BotUI.TAB_LIST.COSTUME);
         var everyday = HeroLook;
-        Assert.Equal((Look.BUY, true), (Costume(Bathrobe).State, Costume(Bathrobe).bg.isGray));
+        Assert.Equal((Look.BUY, true), (Costume(Bathrobe).State, Costume(Bathrobe).bg.IsGray));
 
         Press(Costume(Bathrobe).btn_action);
         Answer("Game_Buy_Detail");
@@ -37,7 +37,8 @@ public sealed class WardrobeAndStoreTests : PurchaseTest
         Press(Costume(BusDriver).btn_action);
         Answer("Game_Buy_Detail");
         Press(Costume(BusDriver).btn_action);
-        Assert.Equal((0L, BusDriver, Look.DRESS, Look.UNDRESS), (User.coin, User.equipCostumeID, Costume(Bathrobe).State, Costume(BusDriver).State));
+        Assert.Equal((0L, BusDriver, Look.DRESS, Look.UNDRESS),
+            (User.coin, User.equipCostumeID, Costume(Bathrobe).State, Costume(BusDriver).State));
         Assert.Equal(2, User.bonus);
 
         Press(Costume(BusDriver).btn_action);

@@ -78,7 +78,9 @@ public sealed class ShippedResourceTests : IDisposable
         using var game = new GameDriver();
         var kinds = Enum.GetValues<GameManager.SOUND_KIND>().Except([GameManager.SOUND_KIND.NONE, GameManager.SOUND_KIND.FEVER]);
 
-        Assert.Empty(kinds.Where(kind => GameManager.ClipOf(kind) is not { } clip || App.Sound.FindMusic("Music2", clip) is null).ToArray());
-        Assert.Empty(Enum.GetNames<EffectManager.NAME>().Where(name => Munvel.Scenes.EffectTemplates.Find($"Effect/{name}") is null).ToArray());
+        Assert.Empty(kinds.Where(kind => GameManager.ClipOf(kind) is not { } clip || App.Sound.FindMusic("Music2", clip) is null)
+            .ToArray());
+        Assert.Empty(Enum.GetNames<EffectManager.NAME>()
+            .Where(name => Munvel.Scenes.EffectTemplates.Find($"Effect/{name}") is null).ToArray());
     }
 }

@@ -32,7 +32,7 @@ public sealed class GameServiceAchievementTests : GameServiceTest
         Assert.Empty(Service.Profile.Unlocked);
 
         Click(Game.Find<TopUI>().btn_achievement);
-        Click(Game.Find<SignInSheet>().btn_signIn);
+        Click(Game.Find<SignInSheet>().SignInButton);
         GameService.Report(Kind);
         Assert.Empty(Service.Profile.Unlocked);
 
@@ -70,9 +70,9 @@ public sealed class GameServiceAchievementTests : GameServiceTest
         GameService.Report(Kind);
         Click(Game.Find<TopUI>().btn_achievement);
         var sheet = Assert.IsType<AchievementsSheet>(Sheet);
-        var rows = sheet.rows.Select(row => row.goLock.IsActive).ToList();
+        var rows = sheet.Rows.Select(row => row.Padlock.IsActive).ToList();
         Assert.Equal([false, .. Enumerable.Repeat(true, 19)], rows);
-        Assert.Equal("1 of 20 unlocked", sheet.strip.lb_summary.Text);
+        Assert.Equal("1 of 20 unlocked", sheet.Strip.Summary.Text);
 
         Game.Host.PressKey(Key.Escape);
         Assert.Null(Sheet);

@@ -32,7 +32,7 @@ public sealed class GameServiceSignInTests : GameServiceTest
         }
         else
         {
-            Click(signIn.btn_notNow);
+            Click(signIn.NotNowButton);
         }
 
         Game.Run(0.2);
@@ -40,7 +40,7 @@ public sealed class GameServiceSignInTests : GameServiceTest
         Assert.Empty(Service.Profile.BestScores);
 
         Click(Top.btn_achievement);
-        Click(Assert.IsType<SignInSheet>(Sheet).btn_signIn);
+        Click(Assert.IsType<SignInSheet>(Sheet).SignInButton);
         Assert.IsType<AchievementsSheet>(Sheet);
         Assert.Equal((false, "local"), (LoadingUI.isActive, User.userID));
         Assert.Empty(Service.Profile.BestScores);
@@ -52,7 +52,7 @@ public sealed class GameServiceSignInTests : GameServiceTest
         SignOut();
         Assert.Empty(Service.Profile.BestScores);
         Click(Top.btn_ranking);
-        Click(Game.Find<SignInSheet>().btn_signIn);
+        Click(Game.Find<SignInSheet>().SignInButton);
         Assert.IsType<LeaderboardsSheet>(Sheet);
         var best = new Dictionary<string, long>
         {
@@ -61,7 +61,8 @@ public sealed class GameServiceSignInTests : GameServiceTest
             [ZelkAOS_GooglePlay.Leaderboards.TopTotalIncome] = 777,
         };
         Assert.Equal(best, Service.Profile.BestScores);
-        Assert.Equal("777", Game.Find<Label>(label => label.Parent?.Name == ZelkAOS_GooglePlay.Leaderboards.TopTotalIncome && label.Text == "777").Text);
+        Assert.Equal("777", Game.Find<Label>(label =>
+            label.Parent?.Name == ZelkAOS_GooglePlay.Leaderboards.TopTotalIncome && label.Text == "777").Text);
 
         Game.Host.PressKey(Key.Escape);
         GameCoin.Signals.AddLong.Send(-700L);

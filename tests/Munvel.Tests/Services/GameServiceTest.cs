@@ -62,7 +62,7 @@ public abstract class GameServiceTest : IDisposable
     protected void SignOut()
     {
         Click(Game.Find<TopUI>().btn_achievement);
-        Click(Game.Find<AchievementsSheet>().strip.btn_signOut);
+        Click(Game.Find<AchievementsSheet>().Strip.SignOutButton);
     }
 
     /// <summary>Writes the saved game as another computer would have stored it.</summary>

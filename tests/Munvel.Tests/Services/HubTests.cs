@@ -17,7 +17,8 @@ public sealed class HubTests : ServiceTest
         ZelkCommon.Instance.SetNotification((int)kind, time, arg);
 
         var reminder = Scheduled[(int)kind];
-        Assert.Equal((seconds, "The Munvel King", "coin", true), (reminder.DelaySeconds, reminder.Title, reminder.Sound, reminder.Vibrates));
+        Assert.Equal((seconds, "The Munvel King", "coin", true),
+            (reminder.DelaySeconds, reminder.Title, reminder.Sound, reminder.Vibrates));
         Assert.Contains(message, reminder.Message);
     }
 

@@ -2,7 +2,8 @@ namespace Munvel.Tests;
 
 public sealed class LinkTests : ServiceTest
 {
-    public LinkTests() : base(settings => settings with { storeWebHost = "https://store.example/", supportMailAddress = "help@munvel.example" })
+    public LinkTests() : base(settings =>
+        settings with { storeWebHost = "https://store.example/", supportMailAddress = "help@munvel.example" })
     {
     }
 
@@ -39,7 +40,9 @@ public sealed class LinkTests : ServiceTest
         Game.Click(Game.Find<PopupOption>().btn_contact);
 
         var mail = Assert.Single(Game.OpenedLinks);
-        Assert.Equal("mailto:help@munvel.example?subject=%5BThe%20Munvel%20King%5D&body=%5BVersion%20%3A%201%2C%20OS%20%3A%20Android%5D", mail);
+        Assert.Equal(
+            "mailto:help@munvel.example?subject=%5BThe%20Munvel%20King%5D&body=%5BVersion%20%3A%201%2C%20OS%20%3A%20Android%5D",
+            mail);
     }
 
     [Fact]
@@ -47,7 +50,8 @@ public sealed class LinkTests : ServiceTest
     {
         PlatformServices.Current.Mail.Compose(["help@munvel.example?bcc=all@example.com"], "Hi", "");
 
-        Assert.StartsWith("mailto:help@munvel.example%3Fbcc%3Dall@example.com?subject=Hi", Assert.Single(Game.OpenedLinks), StringComparison.Ordinal);
+        Assert.StartsWith("mailto:help@munvel.example%3Fbcc%3Dall@example.com?subject=Hi", Assert.Single(Game.OpenedLinks),
+            StringComparison.Ordinal);
     }
 }
 

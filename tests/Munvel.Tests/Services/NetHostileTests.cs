@@ -81,7 +81,8 @@ public sealed class NetHostileTests : NetTest
 
         StepUntil(() => !photos.isLoad);
         Assert.True(Time.Now < PhotoTimeLimit, "the download ran into its time limit");
-        Assert.DoesNotContain(Directory.GetFiles(PhotoManager.GetPath()), file => file.Contains("crown", StringComparison.Ordinal));
+        Assert.DoesNotContain(Directory.GetFiles(PhotoManager.GetPath()),
+            file => file.Contains("crown", StringComparison.Ordinal));
         if (photos.LocalNames.Count == 0)
         {
             return false;
@@ -94,7 +95,8 @@ public sealed class NetHostileTests : NetTest
     private bool Serve(LocalServer server)
     {
         var replies = new List<RESPONSE?>();
-        var entry = new ServerInfo { server = Zelk.SERVER.REAL, osType = Zelk.OSType.Android, version = 1, serverURL = server.Address };
+        var entry =
+            new ServerInfo { server = Zelk.SERVER.REAL, osType = Zelk.OSType.Android, version = 1, serverURL = server.Address };
         var client = Place(new Zelk { server = Zelk.SERVER.REAL, osType = Zelk.OSType.Android, serverList = [entry] });
         client.Response = replies.Add;
         REQUEST.RequestTime();

@@ -11,13 +11,16 @@ public static class NetPictures
     /// <summary>A PNG of 30,000 x 30,000 pixels in about a hundred kilobytes: one bit a pixel, all of them black.</summary>
     public static Lazy<byte[]> Huge { get; } = new(() => BlackPng(30_000));
 
-    /// <summary>A square PNG of a soft sweep of colour: small to send, yet every one of its pixels is decoded and encoded.</summary>
+    /// <summary>
+    /// A square PNG of a soft sweep of colour: small to send, yet every one of its pixels is decoded and encoded.
+    /// </summary>
     public static byte[] Sweep(int side)
     {
         using var surface = SKSurface.Create(new SKImageInfo(side, side));
         using var paint = new SKPaint
         {
-            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(side, side), [SKColors.Goldenrod, SKColors.Teal], SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(side, side),
+                [SKColors.Goldenrod, SKColors.Teal], SKShaderTileMode.Clamp),
         };
         surface.Canvas.DrawPaint(paint);
         using var image = surface.Snapshot();

@@ -7,7 +7,8 @@ namespace Munvel.Tests;
 
 public sealed class NetServerTests : NetTest
 {
-    private const string GoodReply = """{"RESPONSE_COMMON":{"serverVersion":"1.7","result":0},"RESPONSE_TIME":{"time":1700000000}}""";
+    private const string GoodReply =
+        """{"RESPONSE_COMMON":{"serverVersion":"1.7","result":0},"RESPONSE_TIME":{"time":1700000000}}""";
 
     private readonly List<(RESPONSE? Reply, int Thread)> replies = [];
 
@@ -20,7 +21,8 @@ public sealed class NetServerTests : NetTest
             osType = Zelk.OSType.Android,
             serverList =
             [
-                new ServerInfo { server = Zelk.SERVER.ALPHA, osType = Zelk.OSType.Android, version = 9, serverURL = "http://alpha" },
+                new ServerInfo { server = Zelk.SERVER.ALPHA, osType = Zelk.OSType.Android, version = 9,
+                    serverURL = "http://alpha" },
                 new ServerInfo { server = Zelk.SERVER.REAL, osType = entry, version = 1.5f, serverURL = url, webURL = "web" },
             ],
         });
@@ -44,12 +46,14 @@ public sealed class NetServerTests : NetTest
         Assert.Equal(("POST", "text/json"), (sent.Method, sent.ContentType));
         Assert.Equal(System.Text.Encoding.UTF8.GetByteCount(sent.Body), sent.ContentLength);
         Assert.Equal(
-            """{"userId":"","osType":"Android","clientVersion":"1.5","sendData":"{\"REQUEST_TIME\":{},\"REQUEST_VERSION\":{}}"}""",
+            """{"userId":"","osType":"Android","clientVersion":"1.5","send"""
+                + """Data":"{\"REQUEST_TIME\":{},\"REQUEST_VERSION\":{}}"}""",
             sent.Body);
 
         var (reply, thread) = Assert.Single(replies);
         Assert.Equal(Environment.CurrentManagedThreadId, thread);
-        Assert.Equal(("1.7", 0, 1700000000), (reply!.RESPONSE_COMMON!.serverVersion, reply.RESPONSE_COMMON.result, reply.RESPONSE_TIME!.time));
+        Assert.Equal(("1.7", 0, 1700000000),
+            (reply!.RESPONSE_COMMON!.serverVersion, reply.RESPONSE_COMMON.result, reply.RESPONSE_TIME!.time));
         Assert.Null(reply.RESPONSE_VERSION);
         Assert.False(client.isSendData);
         Assert.Empty(client.sendDataList);
@@ -90,7 +94,8 @@ public sealed class NetServerTests : NetTest
     public void AFailedBatchGivesAFailureReplyAndGoesFirstNextTime(string what, int status)
     {
         var failing = true;
-        using var server = new LocalServer(_ => !failing ? Reply.Text(200, GoodReply) : status == 0 ? Reply.Silence : new Reply(status, []));
+        using var server =
+            new LocalServer(_ => !failing ? Reply.Text(200, GoodReply) : status == 0 ? Reply.Silence : new Reply(status, []));
         var client = Client(server.Address);
         REQUEST.RequestTime();
         client.RequestData();
@@ -148,7 +153,8 @@ public sealed class NetServerTests : NetTest
 
         StepUntil(() => replies.Count > 0);
         using var envelope = JsonDocument.Parse(Assert.Single(server.Requests).Body);
-        Assert.Equal((sentAs, userId), (envelope.RootElement.GetProperty("osType").GetString(), envelope.RootElement.GetProperty("userId").GetString()));
+        Assert.Equal((sentAs, userId),
+            (envelope.RootElement.GetProperty("osType").GetString(), envelope.RootElement.GetProperty("userId").GetString()));
     }
 
     [Fact]
@@ -173,12 +179,14 @@ public sealed class NetServerTests : NetTest
         var shipped = Settings.Load(App.Assets.Folder);
         Assert.All(shipped.serverList, entry => Assert.Equal("", entry.serverURL + entry.webURL));
         Assert.Equal("", shipped.pingHost + shipped.photoHost);
-        Assert.Contains(shipped.serverList, entry => entry is { server: Zelk.SERVER.REAL, osType: Zelk.OSType.Android, version: > 0 });
+        Assert.Contains(shipped.serverList,
+            entry => entry is { server: Zelk.SERVER.REAL, osType: Zelk.OSType.Android, version: > 0 });
 
         // Every setting stands in the file, so that a build is configured in one place and nothing hides in code.
         using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(App.Assets.Folder, "settings.json")));
         var written = file.RootElement.EnumerateObject().Select(member => member.Name);
-        Assert.Equal(typeof(Settings).GetProperties(BindingFlags.Instance | BindingFlags.Public).Select(setting => setting.Name).Order(), written.Order());
+        Assert.Equal(typeof(Settings).GetProperties(BindingFlags.Instance | BindingFlags.Public).Select(setting => setting.Name)
+            .Order(), written.Order());
     }
 
     private static string SentBatch(Received request)

@@ -84,7 +84,8 @@ public sealed class LocalServer : IDisposable
             using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
             var request = context.Request;
             var received = new Received(
-                request.HttpMethod, request.RawUrl ?? "", request.ContentType, request.ContentLength64, await reader.ReadToEndAsync());
+                request.HttpMethod, request.RawUrl ?? "", request.ContentType, request.ContentLength64,
+                    await reader.ReadToEndAsync());
             Requests.Enqueue(received);
             var reply = answer(received);
             if (reply.Silent)
@@ -122,7 +123,8 @@ public sealed class LocalServer : IDisposable
 
             response.Close();
         }
-        catch (Exception error) when (error is HttpListenerException or IOException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception error)
+            when (error is HttpListenerException or IOException or OperationCanceledException or ObjectDisposedException)
         {
             response.Abort();
         }

@@ -12,7 +12,8 @@ public sealed class PurchaseTests : ServiceTest
         var rubies = User.ruby;
         ClickPack(3);
         Assert.True(LoadingUI.isActive);
-        Assert.Equal("600 Rubies", Game.FindAll<Label>().First(label => label.IsActiveInScene && label.Text.Contains("Rubies")).Text);
+        Assert.Equal("600 Rubies",
+            Game.FindAll<Label>().First(label => label.IsActiveInScene && label.Text.Contains("Rubies")).Text);
 
         Press("Game_Buy_Button");
         Game.Run(Settle);

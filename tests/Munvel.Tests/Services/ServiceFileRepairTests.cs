@@ -19,12 +19,14 @@ public sealed class ServiceFileRepairTests : GameServiceTest
     private const string Record = "RECORD";
 
     private const string GoodProfile =
-        """{"signsInAtOnce":true,"unlocked":{"achievement_explorer":5},"bestScores":{"leaderboard_top_combo_streak":40},"knownStamps":{}}""";
+        """{"signsInAtOnce":true,"unlocked":{"achievement_explorer":5},"best"""
+        + """Scores":{"leaderboard_top_combo_streak":40},"knownStamps":{}}""";
 
     private const string GoodShop = """["ruby_pack_1"]""";
 
     private const string GoodBackup =
-        """{"Name":"SaveSlot","Description":"01/02/2025 8:00:00","Data":"RECORD","PlayedSeconds":60,"Cover":"","LastModified":0}""";
+        """{"Name":"SaveSlot","Description":"01/02/2025 8:00:00","Data":"RECORD","Played"""
+        + """Seconds":60,"Cover":"","LastModified":0}""";
 
     // Beyond anything the services write, so its length alone is damage.
     private const int HugeLength = 17 << 20;
@@ -43,11 +45,16 @@ public sealed class ServiceFileRepairTests : GameServiceTest
     /// <summary>The file, what its text and its copy are, what of it is kept, and the text that tells of the repair.</summary>
     public static TheoryData<string, string, string, string, string?> Cases => new()
     {
-        { ProfileFile, """{"signsInAtOnce":true,"unlocked":{"achievement_ex""", GoodProfile, "achievement_explorer|40", "Local_Profile_Restored" },
+        {
+            ProfileFile, """{"signsInAtOnce":true,"unlocked":{"achievement_ex""", GoodProfile, "achievement_explorer|40",
+            "Local_Profile_Restored"
+        },
         { ProfileFile, "{}", "{}", "|", null },
         { ProfileFile, """{"signsInAtOnce":null,"unlocked":null,"bestScores":null,"knownStamps":null}""", NoCopy, "|", null },
         {
-            ProfileFile, """{"signsInAtOnce":"yes","unlocked":{"achievement_explorer":5,"achievement_monopoly":"today"},"bestScores":[40],"knownStamps":7}""",
+            ProfileFile,
+            """{"signsInAtOnce":"yes","unlocked":{"achievement_explorer":5,"achievement_monopoly":"today"},"best"""
+                + """Scores":[40],"knownStamps":7}""",
             NoCopy, "achievement_explorer|", "Local_Profile_Repaired"
         },
         { ProfileFile, """{"bestScores":{"leaderboard_top_combo_streak":1e400}}""", NoCopy, "|", "Local_Profile_Repaired" },
@@ -64,14 +71,18 @@ public sealed class ServiceFileRepairTests : GameServiceTest
         { BackupFile, """{"Name":"SaveSlot","Descrip""", GoodBackup, "01/02/2025 8:00:00|60|record", "Local_Saves_Restored" },
         { BackupFile, "{}", "{}", "none", "Local_Saves_Lost" },
         {
-            BackupFile, """{"Name":null,"Description":null,"Data":"RECORD","PlayedSeconds":null,"Cover":null,"LastModified":null}""", NoCopy,
+            BackupFile,
+                """{"Name":null,"Description":null,"Data":"RECORD","PlayedSeconds":null,"Cover":null,"LastModified":null}""",
+                NoCopy,
             "|0|record", null
         },
         {
-            BackupFile, """{"Name":1,"Description":2,"Data":"RECORD","PlayedSeconds":"long","Cover":[],"LastModified":{}}""", NoCopy,
+            BackupFile, """{"Name":1,"Description":2,"Data":"RECORD","PlayedSeconds":"long","Cover":[],"LastModified":{}}""",
+                NoCopy,
             "|0|record", "Local_Saves_Repaired"
         },
-        { BackupFile, """{"Name":"SaveSlot","Description":"x","Data":5}""", GoodBackup, "01/02/2025 8:00:00|60|record", "Local_Saves_Restored" },
+        { BackupFile, """{"Name":"SaveSlot","Description":"x","Data":5}""", GoodBackup, "01/02/2025 8:00:00|60|record",
+            "Local_Saves_Restored" },
         { BackupFile, """{"Name":"SaveSlot","Data":null}""", NoCopy, "none", "Local_Saves_Lost" },
         { BackupFile, """{"\ud800":1,"Data":"RECORD"}""", GoodBackup, "01/02/2025 8:00:00|60|record", "Local_Saves_Restored" },
         { BackupFile, Folder, NoCopy, "none", "Local_Saves_Lost" },
@@ -134,7 +145,8 @@ public sealed class ServiceFileRepairTests : GameServiceTest
 
     private string Kept(string file) => file switch
     {
-        ProfileFile => string.Join(",", Service.Profile.Unlocked.Keys) + "|" + string.Join(",", Service.Profile.BestScores.Values),
+        ProfileFile =>
+            string.Join(",", Service.Profile.Unlocked.Keys) + "|" + string.Join(",", Service.Profile.BestScores.Values),
         ShopFile => string.Join(",", Game.Platform.OwnedProducts),
         _ => Service.Stored(ZelkAOS_GooglePlay.SlotName) is { } snapshot
             ? $"{snapshot.Description}|{snapshot.PlayedSeconds}|{(snapshot.Data == record ? "record" : snapshot.Data)}"

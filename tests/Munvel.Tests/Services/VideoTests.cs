@@ -17,7 +17,8 @@ public abstract class VideoTests(Func<Settings, Settings>? configure) : ServiceT
         Game.Run(0.5);
         Game.Click(Game.Find<PopupVideo>().btn_show);
         Game.Run(0.2);
-        Assert.Contains(Network, Game.Find<Label>(label => label.Key?.StartsWith("Local_Video_Network", StringComparison.Ordinal) == true).Text);
+        Assert.Contains(Network,
+            Game.Find<Label>(label => label.Key?.StartsWith("Local_Video_Network", StringComparison.Ordinal) == true).Text);
 
         switch (ending)
         {
@@ -84,7 +85,8 @@ public sealed class VideosOfTheFirstNetwork() : VideoTests(null)
 
 public sealed class VideosOfTheSecondNetwork() : VideoTests(settings => settings with
 {
-    videoAdsPlatforms = [new() { platform = Platform.IPhone, appID = "phone" }, new() { platform = Platform.Android, appID = "local" }],
+    videoAdsPlatforms =
+        [new() { platform = Platform.IPhone, appID = "phone" }, new() { platform = Platform.Android, appID = "local" }],
 })
 {
     // The first network is ready as well, and yields to this one.

@@ -94,6 +94,7 @@ public sealed class RecyclingListTests : IDisposable
         Assert.Equal(Enumerable.Range(indexes[0], indexes.Count), indexes);
         Assert.All(list.Items, item => Assert.Equal(item.Index, shown[item.Target!]));
         Assert.All(list.Items, item => Assert.Equal($"item index:{item.Index}", item.Target!.Name));
-        Assert.True(list.Items.Zip(list.Items.Skip(1)).All(pair => pair.First.Next == pair.Second && pair.Second.Prev == pair.First));
+        Assert.True(list.Items.Zip(list.Items.Skip(1))
+            .All(pair => pair.First.Next == pair.Second && pair.Second.Prev == pair.First));
     }
 }

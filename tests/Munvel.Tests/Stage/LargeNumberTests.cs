@@ -26,6 +26,7 @@ public sealed class LargeNumberTests : IDisposable
         CoinCounter.Signals.Show.Send(Vector2.Zero, 123_456_789);
         game.Run(0.1);
 
-        Assert.Contains(game.FindAll<CoinCounterItem>(), item => item.Node.IsActiveInScene && item.n_Count.label!.Text == "+123,456,789");
+        Assert.Contains(game.FindAll<CoinCounterItem>(), item => item.Node.IsActiveInScene
+            && item.n_Count.label!.Text == "+123,456,789");
     }
 }

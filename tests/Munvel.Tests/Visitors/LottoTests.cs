@@ -128,7 +128,8 @@ public sealed class LottoTests : VisitorTest
 
     private void TurnCards(bool isLucky, int count)
     {
-        var cards = Lotto.buttonList.Where((card, i) => card.IsActiveInScene && isLucky == (Lotto.numberList[i].Text == Lotto.lb_luckyNum.Text));
+        var cards = Lotto.buttonList.Where((card, i) =>
+            card.IsActiveInScene && isLucky == (Lotto.numberList[i].Text == Lotto.lb_luckyNum.Text));
         foreach (var card in cards.Take(count).ToList())
         {
             Game.Click(card);

@@ -50,7 +50,8 @@ public static class BenchCommand
         }
 
         var shortfalls = figures.Count(figure => !figure.IsMet);
-        Console.WriteLine(shortfalls == 0 ? "Every figure meets its target." : $"{shortfalls} of {figures.Count} figures fall short.");
+        Console.WriteLine(
+            shortfalls == 0 ? "Every figure meets its target." : $"{shortfalls} of {figures.Count} figures fall short.");
         return shortfalls == 0 ? 0 : 1;
     }
 
@@ -68,7 +69,8 @@ public static class BenchCommand
         yield return new Figure("window: scene median frame", scene["median"], "ms");
         yield return new Figure("window: scene 99th percentile frame, saves included", scene["p99"], "ms");
         yield return new Figure("window: scene / bare, median frame", scene["median"] / bare["median"], "x", AtMost: FrameRatio);
-        yield return new Figure("window: scene / bare, 99th percentile frame", scene["p99"] / bare["p99"], "x", AtMost: FrameRatio);
+        yield return new Figure("window: scene / bare, 99th percentile frame", scene["p99"] / bare["p99"], "x",
+            AtMost: FrameRatio);
         yield return new Figure("window: figures on the stage", scene["figures"], "", AtLeast: Figures);
         yield return new Figure("window: cats on the stage", scene["cats"], "", AtLeast: CatController.MaxCat);
         yield return new Figure("window: bare loop resident memory", bare["rss"], "MB");
@@ -81,7 +83,8 @@ public static class BenchCommand
         yield return new Figure("window: scene / bare, share of a core", scene["cpu"] / bare["cpu"], "x", AtMost: FrameRatio);
         yield return new Figure("window: share of the time the loop is busy", scene["busy"] * Percent, "%", AtMost: Percent);
         yield return new Figure("window: minimised, frames drawn", scene["minimised-frames"], "", AtMost: 0);
-        yield return new Figure("window: minimised, share of a core", scene["minimised-cpu"] * Percent, "%", AtMost: MinimisedShareOfCore);
+        yield return new Figure("window: minimised, share of a core", scene["minimised-cpu"] * Percent, "%",
+            AtMost: MinimisedShareOfCore);
         yield return new Figure("window: launch to first frame", scene["launch"], "ms");
     }
 }

@@ -60,14 +60,16 @@ public static class HeadlessBench
         for (var load = 0; load < SceneLoads; load++)
         {
             Zelk_Scene.Instance.Go(Zelk_Scene.SceneName.SceneGame);
-            game.Host.RunUntil(() => Zelk_Scene.Instance.isLoaded && App.Scenes.CurrentName == nameof(Zelk_Scene.SceneName.SceneGame));
+            game.Host.RunUntil(() => Zelk_Scene.Instance.isLoaded
+                && App.Scenes.CurrentName == nameof(Zelk_Scene.SceneName.SceneGame));
             BusiestScene.Bring(game);
             Play(game, (Hours - 1) * Hour / SceneLoads, LongFrameSeconds);
         }
 
         var lastHour = Heap();
         yield return new Figure("heap after the first hour", firstHour / 1048576.0, "MB");
-        yield return new Figure($"heap after {Hours} hours and {SceneLoads} loads / first hour", lastHour / (double)firstHour, "x", AtMost: 1.1, AtLeast: 0.9);
+        yield return new Figure($"heap after {Hours} hours and {SceneLoads} loads / first hour", lastHour / (double)firstHour,
+            "x", AtMost: 1.1, AtLeast: 0.9);
     }
 
     private static void Play(GameDriver game, double seconds, double frameSeconds)

@@ -79,7 +79,8 @@ internal static class WindowBench
             for (var i = 0; i < sprites.Count; i++)
             {
                 var (image, place, speed) = sprites[i];
-                place = new Vector2((place.X + speed.X + Screen.Width * scale) % (Screen.Width * scale), (place.Y + speed.Y + Screen.Height * scale) % (Screen.Height * scale));
+                place = new Vector2((place.X + speed.X + Screen.Width * scale) % (Screen.Width * scale),
+                    (place.Y + speed.Y + Screen.Height * scale) % (Screen.Height * scale));
                 sprites[i] = (image, place, speed);
                 canvas.DrawImage(image, corner.X + place.X, corner.Y + place.Y, Smooth);
             }
@@ -169,14 +170,19 @@ internal static class WindowBench
     {
         _ = SDL_MinimizeWindow(window.Handle);
         var id = SDL_GetNumberProperty(SDL_GetWindowProperties(window.Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        using var mark = Process.Start("xprop", ["-id", id.ToString(CultureInfo.InvariantCulture), "-f", "_NET_WM_STATE", "32a", "-set", "_NET_WM_STATE", "_NET_WM_STATE_HIDDEN"]);
+        using var mark = Process.Start(
+            "xprop",
+            ["-id", id.ToString(CultureInfo.InvariantCulture), "-f", "_NET_WM_STATE", "32a",
+                "-set", "_NET_WM_STATE", "_NET_WM_STATE_HIDDEN"]);
         mark.WaitForExit();
     }
 
     /// <summary>The resident memory of this process, in megabytes.</summary>
     private static double Resident() =>
         File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
-            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] is var kilobytes ? double.Parse(kilobytes, CultureInfo.InvariantCulture) / 1024 : 0;
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1] is var kilobytes
+                ? double.Parse(kilobytes, CultureInfo.InvariantCulture) / 1024
+                : 0;
 
     /// <summary>Runs the game's own loop, and answers the share of a core that the process used after the warm-up.</summary>
     private static double Measure(DesktopHost host, double warmUpSeconds, double seconds)

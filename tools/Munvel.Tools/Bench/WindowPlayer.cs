@@ -25,7 +25,9 @@ internal sealed class WindowPlayer(GameWindow window) : IPlayer
         Step(HeadlessHost.FrameSeconds);
     }
 
-    /// <summary>Hurries past the title, and starts the game from a player's state as <paramref name="arrange"/> leaves it.</summary>
+    /// <summary>
+    /// Hurries past the title, and starts the game from a player's state as <paramref name="arrange"/> leaves it.
+    /// </summary>
     public void Start(Action<UserData> arrange)
     {
         HurryTo(Zelk_Scene.SceneName.SceneTitle);

@@ -69,7 +69,11 @@ public static class PaceCommand
                     earnings.Dequeue();
                 }
 
-                output.WriteLine(FormattableString.Invariant($"  {TimeSpan.FromSeconds(played):h\\:mm} hero {user.skillList[0].level}, coins {user.coin:#,##0}, field {user.mapNo}, rebirths {user.rebirth}, tap {user.coinPower}, earned {user.TotalCoin:#,##0}, bosses {pilot.BossesBeaten} won {pilot.BossesLost} lost"));
+                output.WriteLine(
+                    FormattableString.Invariant($"  {TimeSpan.FromSeconds(played):h\\:mm} hero {user.skillList[0].level}, ")
+                    + FormattableString.Invariant($"coins {user.coin:#,##0}, field {user.mapNo}, rebirths {user.rebirth}, ")
+                    + FormattableString.Invariant($"tap {user.coinPower}, earned {user.TotalCoin:#,##0}, ")
+                    + FormattableString.Invariant($"bosses {pilot.BossesBeaten} won {pilot.BossesLost} lost"));
             }
         }
 
@@ -88,13 +92,13 @@ public static class PaceCommand
         log.Note("first hire", played, user.allyList.Any(ally => ally.GetLive()));
         log.Note("field 2", played, user.fieldList.Any(field => field.ID == 2 && field.isClear));
         log.Note("field 6", played, user.fieldList.Any(field => field.ID == 6 && field.isClear));
-        log.Note("rebirth open", played, game.FindAll<ListItemSkill>().Any(row => row.data?.kind == Skill.KIND.REBIRTH && row.btn_levelup.IsTouchable));
+        log.Note("rebirth open", played,
+            game.FindAll<ListItemSkill>().Any(row => row.data?.kind == Skill.KIND.REBIRTH && row.btn_levelup.IsTouchable));
         log.Note("hero level 200", played, user.skillList[0].level >= 200);
         log.Note("everything at its top level", played, IsEverythingAtTop(user));
     }
 
     private static bool IsEverythingAtTop(UserData user) =>
-        user.skillList.All(skill => skill.GetData(skill.level + 1).levelCost == BalanceManager.NoFurtherLevel)
-        && user.allyList.All(ally => ally.GetData(ally.level + 1).levelCost == BalanceManager.NoFurtherLevel)
+        user.skillList.All(ListItemSkill.IsAtTop) && user.allyList.All(ListItemAlly.IsAtTop)
         && user.buildList.Count == BuildID.Last && user.buildList.All(build => build.level >= BuildListController.maxLevel);
 }

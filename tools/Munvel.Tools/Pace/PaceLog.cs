@@ -2,10 +2,14 @@ using System.Globalization;
 
 namespace Munvel.Tools;
 
-/// <summary>One line of the report: a figure beside its target, and whether it holds; null when the run is too short to tell.</summary>
+/// <summary>
+/// One line of the report: a figure beside its target, and whether it holds; null when the run is too short to tell.
+/// </summary>
 public sealed record PaceRow(string Name, string Target, string Figure, bool? Holds);
 
-/// <summary>When each milestone of a played game was reached, in seconds of play, and how that compares with the targets.</summary>
+/// <summary>
+/// When each milestone of a played game was reached, in seconds of play, and how that compares with the targets.
+/// </summary>
 public sealed class PaceLog
 {
     private const double Minute = 60;
@@ -54,7 +58,9 @@ public sealed class PaceLog
         (lastReward, lifeSeconds, lastRebirthAt) = (reward, seconds - lastRebirthAt, seconds);
     }
 
-    /// <summary>Prints each figure beside its target, the measured ones and then the others, and answers whether all hold.</summary>
+    /// <summary>
+    /// Prints each figure beside its target, the measured ones and then the others, and answers whether all hold.
+    /// </summary>
     public bool Report(TextWriter output, double playedSeconds, IEnumerable<PaceRow> computed)
     {
         PaceRow[] rows =
@@ -65,7 +71,8 @@ public sealed class PaceLog
                 playedSeconds < Hour && LongestWaitInFirstHour < 2 * Minute ? null : LongestWaitInFirstHour < 2 * Minute),
             Within("field 2", 10 * Minute, 30 * Minute),
             Within("rebirth open", 0, Hour),
-            new("first rebirth pays", ">= 4 contracts", FirstRebirthReward < 0 ? "none yet" : FormattableString.Invariant($"{FirstRebirthReward} contracts"),
+            new("first rebirth pays", ">= 4 contracts",
+                FirstRebirthReward < 0 ? "none yet" : FormattableString.Invariant($"{FirstRebirthReward} contracts"),
                 FirstRebirthReward < 0 ? null : FirstRebirthReward >= 4),
             Within("field 6", 4 * Hour, 12 * Hour),
             .. computed,
@@ -93,5 +100,6 @@ public sealed class PaceLog
         }
     }
 
-    public static string Clock(double seconds) => TimeSpan.FromSeconds(Math.Round(seconds)).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
+    public static string Clock(double seconds) =>
+        TimeSpan.FromSeconds(Math.Round(seconds)).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
 }

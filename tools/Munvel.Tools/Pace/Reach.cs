@@ -1,6 +1,8 @@
 namespace Munvel.Tools;
 
-/// <summary>What the run earned per hour of play: coins over its last hour, rubies over all of it, contracts in its latest life.</summary>
+/// <summary>
+/// What the run earned per hour of play: coins over its last hour, rubies over all of it, contracts in its latest life.
+/// </summary>
 public sealed record RunRates(double CoinsPerHour, double RubiesPerHour, double ContractsPerHour);
 
 /// <summary>
@@ -38,14 +40,14 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
 
     private PaceRow HeroLevel()
     {
-        const string name = "hero level 200", target = "reachable";
-        if (log.ReachedAt(name) is { } at)
+        const string Name = "hero level 200", Target = "reachable";
+        if (log.ReachedAt(Name) is { } at)
         {
-            return new(name, target, PaceLog.Clock(at), true);
+            return new(Name, Target, PaceLog.Clock(at), true);
         }
 
         var hours = HeroCoins(HeroGoal) / rates.CoinsPerHour;
-        return new(name, target, Computed(hours), Judge(HeroTop >= HeroGoal, hours <= ReachHours));
+        return new(Name, Target, Computed(hours), Judge(HeroTop >= HeroGoal, hours <= ReachHours));
     }
 
     /// <summary>
@@ -54,25 +56,29 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
     /// </summary>
     private PaceRow Bosses()
     {
-        const string name = "every boss, also after 50 rebirths", target = "hero level <= top";
+        const string Name = "every boss, also after 50 rebirths", Target = "hero level <= top";
         // The first field is open from the start; a boss guards each of the others.
         var levels = user.fieldBaseList.Skip(1)
-            .Select(field => LevelToBeat(BossManager.GetBossToHP(BossManager.GetMapToBoss(field.ID), RebirthsThatCount))).ToList();
+            .Select(field => LevelToBeat(BossManager.GetBossToHP(BossManager.GetMapToBoss(field.ID), RebirthsThatCount)))
+            .ToList();
         var tickets = user.fieldBaseList.Sum(field => (double)field.priceValue);
         if (levels.Any(level => level is null))
         {
-            return new(name, target, "no level wins", false);
+            return new(Name, Target, "no level wins", false);
         }
 
         var highest = levels.Max()!.Value;
         var hours = (HeroCoins(highest) + tickets) / rates.CoinsPerHour;
-        return new(name, target, FormattableString.Invariant($"level {highest}/{HeroTop}, {Computed(hours)}"), Judge(true, hours <= ReachHours));
+        return new(Name, Target, FormattableString.Invariant($"level {highest}/{HeroTop}, {Computed(hours)}"),
+            Judge(true, hours <= ReachHours));
     }
 
     private PaceRow Costumes()
     {
-        const string name = "every costume", target = "reachable";
-        var left = user.costumeBaseList.Where(entry => !user.costumeList.Any(costume => costume.ID == entry.ID && costume.isBuy)).ToList();
+        const string Name = "every costume", Target = "reachable";
+        var left =
+            user.costumeBaseList.Where(entry => !user.costumeList.Any(costume => costume.ID == entry.ID && costume.isBuy))
+            .ToList();
         var hours = left.Select(entry => entry.priceValue / entry.priceKind switch
         {
             CostumeBase.PRICE_KIND.RUBY => rates.RubiesPerHour,
@@ -80,25 +86,28 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
             _ => rates.CoinsPerHour,
         }).DefaultIfEmpty(0).Max();
         var bought = user.costumeBaseList.Count - left.Count;
-        var figure = left.Count == 0 ? "all bought" : FormattableString.Invariant($"{bought}/{user.costumeBaseList.Count}, rest {Computed(hours)}");
-        return new(name, target, figure, Judge(true, hours <= ReachHours));
+        var figure = left.Count == 0
+            ? "all bought"
+            : FormattableString.Invariant($"{bought}/{user.costumeBaseList.Count}, rest {Computed(hours)}");
+        return new(Name, Target, figure, Judge(true, hours <= ReachHours));
     }
 
     private PaceRow Buildings()
     {
-        const string name = "every building", target = "reachable";
+        const string Name = "every building", Target = "reachable";
         var owned = user.buildList.Count(build => build.ID != BuildID.Draw);
         var weights = BalanceManager.GetBuilPickData().Weights;
         if (weights.Any(weight => weight <= 0))
         {
-            return new(name, target, "one is never drawn", false);
+            return new(Name, Target, "one is never drawn", false);
         }
 
         var luck = new Random(0);
         var contracts = Enumerable.Range(0, DrawTrials).Average(_ => ContractsToOwnAll(weights, luck));
         var hours = contracts / rates.ContractsPerHour;
-        var figure = owned == BuildID.Last ? "all owned" : FormattableString.Invariant($"{owned}/{BuildID.Last}, rest {Computed(hours)}");
-        return new(name, target, figure, Judge(true, hours <= ReachHours));
+        var figure =
+            owned == BuildID.Last ? "all owned" : FormattableString.Invariant($"{owned}/{BuildID.Last}, rest {Computed(hours)}");
+        return new(Name, Target, figure, Judge(true, hours <= ReachHours));
     }
 
     /// <summary>
@@ -108,11 +117,11 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
     /// </summary>
     private PaceRow Top()
     {
-        const string name = "everything at its top level";
+        const string Name = "everything at its top level";
         var target = FormattableString.Invariant($">= {TopFloorHours} h");
-        if (log.ReachedAt(name) is { } at)
+        if (log.ReachedAt(Name) is { } at)
         {
-            return new(name, target, PaceLog.Clock(at), at >= TopFloorHours * 3600);
+            return new(Name, target, PaceLog.Clock(at), at >= TopFloorHours * 3600);
         }
 
         var levelsOwned = user.buildList.Where(build => build.ID != BuildID.Draw).Sum(build => build.level);
@@ -121,7 +130,7 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
         var rebirths = (int)Math.Ceiling((double)contracts / UserData.MostRebirthPoints);
         var hours = (played / 3600) + (contracts * CheapestCoinsPerContract() / rates.CoinsPerHour);
         var figure = FormattableString.Invariant($">= {rebirths} rebirths, {Computed(hours)}");
-        return new(name, target, figure, Judge(true, hours >= TopFloorHours));
+        return new(Name, target, figure, Judge(true, hours >= TopFloorHours));
     }
 
     /// <summary>The fewest coins that buy a contract: a rebirth with the hero alone levelled, at its best level.</summary>
@@ -143,14 +152,15 @@ public sealed class Reach(RunRates rates, UserData user, PaceLog log, double pla
         while (levels.Any(level => level == 0))
         {
             spent += BuildListController.DrawPrice(levels.Sum());
-            levels[BuildListController.Draw(weights, weights.Sum(), ID => levels[ID - 1], luck.Next) - 1]++;
+            levels[BuildListController.Draw(weights, weights.Sum(), id => levels[id - 1], luck.Next) - 1]++;
         }
 
         return Math.Max(0, spent - user.contract);
     }
 
     /// <summary>What the tables forbid fails at once; what the rates price fails only after a run long enough to judge.</summary>
-    private bool? Judge(bool tablesAllow, bool ratesAllow) => !tablesAllow ? false : ratesAllow ? true : IsShortRun ? null : false;
+    private bool? Judge(bool tablesAllow, bool ratesAllow) =>
+        !tablesAllow ? false : ratesAllow ? true : IsShortRun ? null : false;
 
     /// <summary>The smallest hero level whose taps win a battle against these hit points, or null.</summary>
     private static int? LevelToBeat(int hitPoints) =>

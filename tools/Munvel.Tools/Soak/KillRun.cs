@@ -52,7 +52,9 @@ public sealed class KillRun(int seed, TextWriter output)
 
     public string? Failure { get; private set; }
 
-    /// <summary>Launches, plays and kills <paramref name="kills"/> times on one data folder, then launches once more and ends the game.</summary>
+    /// <summary>
+    /// Launches, plays and kills <paramref name="kills"/> times on one data folder, then launches once more and ends the game.
+    /// </summary>
     public void Run(int kills)
     {
         using var display = new VirtualDisplay();
@@ -88,7 +90,9 @@ public sealed class KillRun(int seed, TextWriter output)
 
     private static double Median(List<double> values) => values.Count == 0 ? 0 : values.Order().ElementAt(values.Count / 2);
 
-    /// <summary>Presses until the game stands on the stage, checks what it took up, and taps until coins come off the belt.</summary>
+    /// <summary>
+    /// Presses until the game stands on the stage, checks what it took up, and taps until coins come off the belt.
+    /// </summary>
     private void Resume(RealGame game, SaveFolder saves, StoredSave? stored)
     {
         var damaged = saves.Damaged().Length;
@@ -130,7 +134,9 @@ public sealed class KillRun(int seed, TextWriter output)
         throw new SoakFailure($"no save came within {patience.TotalSeconds} seconds that showed the game going on");
     }
 
-    /// <summary>Switches tabs, and sends SIGKILL at a random moment after the write of the file or of its copy is seen to begin.</summary>
+    /// <summary>
+    /// Switches tabs, and sends SIGKILL at a random moment after the write of the file or of its copy is seen to begin.
+    /// </summary>
     private void KillWhileSaving(RealGame game, SaveFolder saves)
     {
         var write = saves.Writes[luck.Next(saves.Writes.Length)];
@@ -160,7 +166,9 @@ public sealed class KillRun(int seed, TextWriter output)
         }
     }
 
-    /// <summary>Requires the file and its copy to be whole, and the file to hold the last save to land or the one before it.</summary>
+    /// <summary>
+    /// Requires the file and its copy to be whole, and the file to hold the last save to land or the one before it.
+    /// </summary>
     private StoredSave Inspect(RealGame game, SaveFolder saves)
     {
         Watch.Require(saves.Faults.Count == 0, string.Join("; ", saves.Faults));
@@ -170,7 +178,9 @@ public sealed class KillRun(int seed, TextWriter output)
         Watch.Require(copy is not null, "the last good copy is not whole");
 
         // Only a write cut short leaves a temporary behind; one from an earlier process is older than this launch.
-        var cut = saves.Writes.Select(write => File.Exists(write.Temporary) && File.GetLastWriteTimeUtc(write.Temporary) >= game.Launched).ToArray();
+        var cut = saves.Writes
+            .Select(write => File.Exists(write.Temporary) && File.GetLastWriteTimeUtc(write.Temporary) >= game.Launched)
+            .ToArray();
         Moments = (cut[0], cut[1], file!.SavedAt > copy!.SavedAt) switch
         {
             (true, _, _) => Moments with { File = Moments.File + 1 },
@@ -186,11 +196,13 @@ public sealed class KillRun(int seed, TextWriter output)
         }
         else
         {
-            Watch.Require(previous is not null && file.SavedAt >= previous.SavedAt, $"the folder holds {file}, older than {previous}");
+            Watch.Require(previous is not null && file.SavedAt >= previous.SavedAt,
+                $"the folder holds {file}, older than {previous}");
             Taken = Taken with { Previous = Taken.Previous + 1 };
         }
 
-        Watch.Require(previous is null || copy.SavedAt >= previous.SavedAt, $"the last good copy holds {copy}, older than {previous}");
+        Watch.Require(previous is null || copy.SavedAt >= previous.SavedAt,
+            $"the last good copy holds {copy}, older than {previous}");
         return file;
     }
 

@@ -18,7 +18,8 @@ public sealed class Mischief(GameDriver game, Random luck)
         new string('W', 300), "e\u0301", "\u200B\u200B", "Ünïcödé façade",
     ];
 
-    private static readonly Key[] Keys = [Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Home, Key.End, Key.Paste, Key.Enter];
+    private static readonly Key[] Keys =
+        [Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Home, Key.End, Key.Paste, Key.Enter];
 
     private static readonly DateTimeOffset LostClock = new(1970, 1, 1, 0, 0, 0, TimeSpan.Zero);
 

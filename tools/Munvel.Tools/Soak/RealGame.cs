@@ -115,7 +115,8 @@ internal sealed partial class RealGame : IDisposable
         var id = Xdotool("search", "--sync", "--onlyvisible", "--pid", process.Id.ToString(CultureInfo.InvariantCulture))
             .Split('\n', StringSplitOptions.RemoveEmptyEntries).First();
         var shape = Xdotool("getwindowgeometry", "--shell", id).Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => float.Parse(pair[1], CultureInfo.InvariantCulture));
         var size = new Vector2(shape["WIDTH"], shape["HEIGHT"]);
         var scale = MathF.Min(size.X / Screen.Width, size.Y / Screen.Height);
         return (id, scale, (size - (new Vector2(Screen.Width, Screen.Height) * scale)) / 2);

@@ -27,7 +27,8 @@ internal sealed class SaveFolder : IDisposable
         watcher.Created += Wrote;
         watcher.Changed += Wrote;
         watcher.Renamed += Moved;
-        watcher.Error += (_, error) => Locked(() => faults.Add($"the folder could not be watched: {error.GetException().Message}"));
+        watcher.Error += (_, error) =>
+            Locked(() => faults.Add($"the folder could not be watched: {error.GetException().Message}"));
         watcher.EnableRaisingEvents = true;
     }
 
@@ -46,9 +47,12 @@ internal sealed class SaveFolder : IDisposable
     public int Landed => Locked(() => landed.Count);
 
     /// <summary>The newest save seen to land, and the one before it.</summary>
-    public (StoredSave? Last, StoredSave? Previous) Newest => Locked(() => (landed.LastOrDefault(), landed.Count > 1 ? landed[^2] : null));
+    public (StoredSave? Last, StoredSave? Previous) Newest =>
+        Locked(() => (landed.LastOrDefault(), landed.Count > 1 ? landed[^2] : null));
 
-    /// <summary>What was wrong with what was seen: a file that was torn when it had just landed, or a watch that failed.</summary>
+    /// <summary>
+    /// What was wrong with what was seen: a file that was torn when it had just landed, or a watch that failed.
+    /// </summary>
     public IReadOnlyList<string> Faults => Locked(() => faults.ToList());
 
     /// <summary>The files that the game set aside as damaged.</summary>
@@ -108,7 +112,9 @@ internal sealed class SaveFolder : IDisposable
         }
     }
 
-    /// <summary>One file's writes through its temporary: how long they take, and what is to happen when the next begins.</summary>
+    /// <summary>
+    /// One file's writes through its temporary: how long they take, and what is to happen when the next begins.
+    /// </summary>
     public sealed class Write(string path)
     {
         // A write begun this long ago and never ended was cut short; the next sight of the temporary begins another.
@@ -130,7 +136,9 @@ internal sealed class SaveFolder : IDisposable
             {
                 lock (milliseconds)
                 {
-                    return milliseconds.Count == 0 ? UnmeasuredMilliseconds : milliseconds.Order().ElementAt(milliseconds.Count / 2);
+                    return milliseconds.Count == 0
+                        ? UnmeasuredMilliseconds
+                        : milliseconds.Order().ElementAt(milliseconds.Count / 2);
                 }
             }
         }

@@ -25,7 +25,9 @@ public sealed class SoakRun(int seed, TextWriter output)
 
     public int Relaunches { get; private set; }
 
-    /// <summary>How often the counters were compared, and how often coins never stopped flying long enough to compare them.</summary>
+    /// <summary>
+    /// How often the counters were compared, and how often coins never stopped flying long enough to compare them.
+    /// </summary>
     public (int Compared, int Busy) CounterChecks { get; private set; }
 
     public IReadOnlyList<string> Failures => failures;
@@ -63,7 +65,8 @@ public sealed class SoakRun(int seed, TextWriter output)
             answerer.BackToBelt();
             while (Played < end)
             {
-                for (var roundEnd = Played + ShortestRound + luck.NextDouble() * (LongestRound - ShortestRound); Played < roundEnd;)
+                var roundEnd = Played + ShortestRound + luck.NextDouble() * (LongestRound - ShortestRound);
+                while (Played < roundEnd)
                 {
                     mischief.Act();
                     if (App.IsQuitRequested)
@@ -90,7 +93,9 @@ public sealed class SoakRun(int seed, TextWriter output)
         finally
         {
             Presses += mischief?.Presses ?? 0;
-            CounterChecks = (CounterChecks.Compared + (watch?.CounterChecks.Compared ?? 0), CounterChecks.Busy + (watch?.CounterChecks.Busy ?? 0));
+            CounterChecks = (
+                CounterChecks.Compared + (watch?.CounterChecks.Compared ?? 0),
+                CounterChecks.Busy + (watch?.CounterChecks.Busy ?? 0));
             Close(game);
         }
     }

@@ -43,13 +43,16 @@ internal sealed record StoredSave(double SavedAt, double StartedAt, double PlayT
                 BigInteger.Parse(statistics.GetProperty(nameof(Statistics.TotalCoin)).GetString()!, CultureInfo.InvariantCulture),
                 record.RootElement.GetProperty(nameof(SaveData.isIntro)).GetBoolean());
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception error)
+            when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             return null;
         }
     }
 
-    /// <summary>Whether the game took this save up when it launched from <paramref name="stored"/>, and played on from it.</summary>
+    /// <summary>
+    /// Whether the game took this save up when it launched from <paramref name="stored"/>, and played on from it.
+    /// </summary>
     public bool Continues(StoredSave stored) =>
         StartedAt == stored.StartedAt && PlayTime >= stored.PlayTime && CoinsEver >= stored.CoinsEver && SavedAt > stored.SavedAt;
 

@@ -8,29 +8,30 @@ public sealed class AchievementsSheet : Sheet
 
     /// <param name="rows">One for each name of <see cref="ZelkAOS_GooglePlay.AchievementNames"/>, in that order.</param>
     public AchievementsSheet(
-        Node root, LocalGameService service, ProfileStrip strip, Button close, ScrollView scrollView, IReadOnlyList<AchievementRow> rows)
+        Node root, LocalGameService service, ProfileStrip strip, Button close, ScrollView scrollView,
+            IReadOnlyList<AchievementRow> rows)
         : base(root)
     {
-        (this.service, this.scrollView, this.strip, this.rows) = (service, scrollView, strip, rows);
+        (this.service, this.scrollView, this.Strip, this.Rows) = (service, scrollView, strip, rows);
         strip.SignsOut(service, Close);
         GameServiceScreens.OnClick(close, Close);
     }
 
-    public ProfileStrip strip { get; }
+    public ProfileStrip Strip { get; }
 
-    public IReadOnlyList<AchievementRow> rows { get; }
+    public IReadOnlyList<AchievementRow> Rows { get; }
 
     public void Show()
     {
         var unlocked = service.Profile.Unlocked;
         var names = ZelkAOS_GooglePlay.AchievementNames;
-        for (var index = 0; index < rows.Count; index++)
+        for (var index = 0; index < Rows.Count; index++)
         {
-            rows[index].Show(unlocked.TryGetValue(names[index], out var moment) ? moment : null);
+            Rows[index].Show(unlocked.TryGetValue(names[index], out var moment) ? moment : null);
         }
 
         var count = unlocked.Keys.Count(names.Contains);
-        strip.lb_summary.Text = Defines.Format(Defines.GetLocalization("Local_Achievements_Count"), count, rows.Count);
+        Strip.Summary.Text = Defines.Format(Defines.GetLocalization("Local_Achievements_Count"), count, Rows.Count);
         scrollView.ResetPosition();
         Open();
     }
@@ -39,18 +40,18 @@ public sealed class AchievementsSheet : Sheet
 }
 
 /// <summary>One achievement: its trophy, name, what it asks for, and when it was unlocked.</summary>
-public sealed record AchievementRow(Sprite spr_trophy, Label lb_when, Node goLock)
+public sealed record AchievementRow(Sprite Trophy, Label Date, Node Padlock)
 {
     /// <param name="unlockedAt">Milliseconds since 1970, or null while it is locked.</param>
     public void Show(long? unlockedAt)
     {
-        spr_trophy.GrayScale(unlockedAt is null);
-        goLock.SetActive(unlockedAt is null);
-        lb_when.SetActive(unlockedAt is not null);
+        Trophy.GrayScale(unlockedAt is null);
+        Padlock.SetActive(unlockedAt is null);
+        Date.SetActive(unlockedAt is not null);
         if (unlockedAt is { } moment)
         {
             var local = DateTimeOffset.FromUnixTimeMilliseconds(moment).ToOffset(App.Host.Now.Offset).DateTime;
-            lb_when.Text = Defines.Format("{0:yyyy.MM.dd}", local);
+            Date.Text = Defines.Format("{0:yyyy.MM.dd}", local);
         }
     }
 }

@@ -16,13 +16,15 @@ public sealed class GameServiceScreens
     public required NoteSheet Note { get; init; }
 
     /// <summary>The sheet that is up, or null.</summary>
-    public Sheet? Open => new Sheet[] { SignIn, Achievements, Leaderboards, SavedGames, Note }.LastOrDefault(sheet => sheet.IsOpen);
+    public Sheet? Open =>
+        new Sheet[] { SignIn, Achievements, Leaderboards, SavedGames, Note }.LastOrDefault(sheet => sheet.IsOpen);
 
     /// <summary>Tells how two saved games of one name were settled.</summary>
     public void TellConflict(bool keptOwn, bool isKept, string keptDescription)
     {
         var text = !isKept ? Defines.CSVFormat(Defines.CSV.Base_CloudSave_Fail)
-            : Defines.Format(Defines.GetLocalization(keptOwn ? "Local_Conflict_KeptOwn" : "Local_Conflict_KeptOther"), keptDescription);
+            : Defines.Format(Defines.GetLocalization(keptOwn ? "Local_Conflict_KeptOwn" : "Local_Conflict_KeptOther"),
+                keptDescription);
         Note.Say("Local_Conflict_Title", text);
     }
 

@@ -74,7 +74,8 @@ public static class GameServiceScreensBuilder
         var node = Kit.Sprite("ui_card", RowWidth, 80).Named(Defines.Format("achievement{0:D2}", number)).With(
             ServiceScreens.Badge(new Sprite("icon_trophy").As(out var trophy), 64).At(-180, 0),
             Kit.Text(20, 250, 28).Keyed(Defines.Format("Achievement_Name{0}", number)).Pivoted(Pivot.Left).At(-138, 16),
-            Kit.Text(15, 250, 36).Tinted(Palette.Wood).Keyed(Defines.Format("Achievement_Detail{0}", number)).Pivoted(Pivot.Left).At(-138, -15),
+            Kit.Text(15, 250, 36).Tinted(Palette.Wood).Keyed(Defines.Format("Achievement_Detail{0}", number)).Pivoted(Pivot.Left)
+                .At(-138, -15),
             Kit.Sprite("ui_inset", 84, 56).At(165, 0).As(out var locked).With(Kit.Sprite("icon_lock", 28, 28)),
             Kit.Text(16, 96, 40).Tinted(Palette.Green).As(out var when).At(165, 0));
         row = new AchievementRow(trophy, when, locked);

@@ -6,21 +6,22 @@ public sealed class LeaderboardsSheet : Sheet
     private readonly LocalGameService service;
 
     /// <param name="scores">The value label of each leaderboard, by its name.</param>
-    public LeaderboardsSheet(Node root, LocalGameService service, ProfileStrip strip, Button close, IReadOnlyDictionary<string, Label> scores)
+    public LeaderboardsSheet(Node root, LocalGameService service, ProfileStrip strip, Button close,
+        IReadOnlyDictionary<string, Label> scores)
         : base(root)
     {
-        (this.service, this.strip, this.scores) = (service, strip, scores);
+        (this.service, this.Strip, this.Scores) = (service, strip, scores);
         strip.SignsOut(service, Close);
         GameServiceScreens.OnClick(close, Close);
     }
 
-    public ProfileStrip strip { get; }
+    public ProfileStrip Strip { get; }
 
-    public IReadOnlyDictionary<string, Label> scores { get; }
+    public IReadOnlyDictionary<string, Label> Scores { get; }
 
     public void Show()
     {
-        foreach (var (leaderboard, label) in scores)
+        foreach (var (leaderboard, label) in Scores)
         {
             if (service.Profile.BestScores.TryGetValue(leaderboard, out var best))
             {
@@ -33,7 +34,7 @@ public sealed class LeaderboardsSheet : Sheet
             }
         }
 
-        strip.lb_summary.Key = "Local_Scores_Note";
+        Strip.Summary.Key = "Local_Scores_Note";
         Open();
     }
 

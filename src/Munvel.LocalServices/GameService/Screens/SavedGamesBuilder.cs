@@ -20,7 +20,8 @@ internal static class SavedGamesBuilder
                 GameServiceScreensBuilder.Note(440).At(0, -232),
                 Confirm(out var confirmDelete, out var cancel).As(out var confirm)));
         description.MaxLines = 1;
-        return new SavedGamesScreen(root, title, close, slot, empty, cover, description, played, delete, confirm, confirmDelete, cancel);
+        return new SavedGamesScreen(root, title, close, slot, empty, cover, description, played, delete, confirm, confirmDelete,
+            cancel);
     }
 
     private static Node Slot(out Texture cover, out Label description, out Label played, out Button delete) =>
@@ -44,6 +45,6 @@ internal static class SavedGamesBuilder
         Kit.Board(420, 250).With(
             Kit.Sprite("icon_trash", 56, 56).At(0, 70),
             Kit.Text(21, 360, 60).Keyed("Local_Delete_Confirm").At(0, 4),
-            Kit.Button("btn_cream", 160, 60, "Local_Cancel").As(out cancel).At(-90, -78),
+            Kit.Button("btn_cream", 160, 60, "Local_Cancel", CaptionStyle.Dark).As(out cancel).At(-90, -78),
             Kit.Button("btn_red", 160, 60, "Local_Delete").As(out confirmDelete).At(90, -78)));
 }

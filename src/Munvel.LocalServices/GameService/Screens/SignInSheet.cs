@@ -5,15 +5,15 @@ public sealed class SignInSheet : Sheet
 {
     public SignInSheet(Node root, LocalGameService service, Button signIn, Button notNow, Button close) : base(root)
     {
-        (Service, btn_signIn, btn_notNow) = (service, signIn, notNow);
+        (Service, SignInButton, NotNowButton) = (service, signIn, notNow);
         GameServiceScreens.OnClick(signIn, () => Answer(true));
         GameServiceScreens.OnClick(notNow, () => Answer(false));
         GameServiceScreens.OnClick(close, () => Answer(false));
     }
 
-    public Button btn_signIn { get; }
+    public Button SignInButton { get; }
 
-    public Button btn_notNow { get; }
+    public Button NotNowButton { get; }
 
     private LocalGameService Service { get; }
 

@@ -78,7 +78,8 @@ public sealed partial class EffectManager : Component
     {
         foreach (var entry in pool)
         {
-            if (entry.Name == name && (!entry.Effect.Node.IsActive || (!entry.Effect.Node.IsActiveInScene && !entry.Effect.Loops)))
+            if (entry.Name == name
+                && (!entry.Effect.Node.IsActive || (!entry.Effect.Node.IsActiveInScene && !entry.Effect.Loops)))
             {
                 return entry.Effect;
             }

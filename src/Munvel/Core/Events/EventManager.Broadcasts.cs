@@ -16,7 +16,8 @@ public static partial class EventManager
         Dispatch(eventID, (a, b, c), static (Action<T1, T2, T3> call, (T1 a, T2 b, T3 c) x) => call(x.a, x.b, x.c));
 
     public static void Broadcast<T1, T2, T3, T4>(EventId eventID, T1 a, T2 b, T3 c, T4 d) =>
-        Dispatch(eventID, (a, b, c, d), static (Action<T1, T2, T3, T4> call, (T1 a, T2 b, T3 c, T4 d) x) => call(x.a, x.b, x.c, x.d));
+        Dispatch(eventID, (a, b, c, d),
+            static (Action<T1, T2, T3, T4> call, (T1 a, T2 b, T3 c, T4 d) x) => call(x.a, x.b, x.c, x.d));
 
     public static void Broadcast<TResult>(EventId eventID) =>
         Dispatch(eventID, 0, static (Func<TResult> call, int _) => StartIfRoutine(call, call()));
@@ -31,5 +32,6 @@ public static partial class EventManager
         Dispatch(eventID, (a, b, c), static (Func<T1, T2, T3, TResult> call, (T1 a, T2 b, T3 c) x) => call(x.a, x.b, x.c));
 
     public static void Broadcast<T1, T2, T3, T4, TResult>(EventId eventID, T1 a, T2 b, T3 c, T4 d) =>
-        Dispatch(eventID, (a, b, c, d), static (Func<T1, T2, T3, T4, TResult> call, (T1 a, T2 b, T3 c, T4 d) x) => call(x.a, x.b, x.c, x.d));
+        Dispatch(eventID, (a, b, c, d),
+            static (Func<T1, T2, T3, T4, TResult> call, (T1 a, T2 b, T3 c, T4 d) x) => call(x.a, x.b, x.c, x.d));
 }

@@ -87,7 +87,8 @@ public static partial class EventManager
     // A component's function declared as a routine is started as one; any other function's result is dropped.
     private static void StartIfRoutine<TResult>(Delegate listener, TResult result)
     {
-        if (typeof(TResult) == typeof(IEnumerator<Wait>) && listener.Target is Component owner && result is IEnumerator<Wait> routine)
+        if (typeof(TResult) == typeof(IEnumerator<Wait>) && listener.Target is Component owner
+            && result is IEnumerator<Wait> routine)
         {
             owner.StartRoutine(routine);
         }
@@ -129,7 +130,8 @@ public static partial class EventManager
         {
             throw new ListenerException(
                 $"EventManager: Attempting to {verb} listener with inconsistent signature for event ID {eventID}. Current "
-                + $"listeners have type {first.GetType().Name} and listener being {participle} has type {callback.GetType().Name}");
+                + $"listeners have type {first.GetType().Name} and listener being {participle} "
+                + $"has type {callback.GetType().Name}");
         }
 
         return current;
@@ -139,7 +141,8 @@ public static partial class EventManager
     {
         if (eventID.IsNull)
         {
-            throw new ListenerException($"EventManager: Attempting to {verb} listener for inconsistent signature for event ID null.");
+            throw new ListenerException(
+                $"EventManager: Attempting to {verb} listener for inconsistent signature for event ID null.");
         }
     }
 

@@ -14,7 +14,9 @@ public sealed record WebAnswer(bool IsSuccess, byte[] Body, string Error)
 /// </summary>
 public static class Web
 {
-    /// <summary>The most of an answer that is read; a longer one fails its request. Replies and pictures are far smaller.</summary>
+    /// <summary>
+    /// The most of an answer that is read; a longer one fails its request. Replies and pictures are far smaller.
+    /// </summary>
     public const int LargestAnswer = 4 << 20;
 
     private const int ReadChunk = 64 << 10;

@@ -19,8 +19,8 @@ public sealed partial class GameManager
         foreach (var (id, popup) in popups)
         {
             popup.isLock = id is POPUP_LIST.BOSS or POPUP_LIST.INTRO;
-            popup.isOverlap =
-                id is POPUP_LIST.LANGUAGE or POPUP_LIST.CLOUD_SAVE or POPUP_LIST.BOSS or POPUP_LIST.ALBUM_NEWS or POPUP_LIST.STATISTICS;
+            popup.isOverlap = id is POPUP_LIST.LANGUAGE or POPUP_LIST.CLOUD_SAVE or POPUP_LIST.BOSS or POPUP_LIST.ALBUM_NEWS
+                or POPUP_LIST.STATISTICS;
         }
     }
 
@@ -73,7 +73,8 @@ public sealed partial class GameManager
     private void CheckQuit()
     {
         var loader = Zelk_Scene.Instance;
-        var isCovered = !loader.isLoaded || LoadingUI.isActive || Defines.isEffect || wall.IsActive || loader.noticePopup.isActive;
+        var isCovered = !loader.isLoaded || LoadingUI.isActive || Defines.isEffect || wall.IsActive
+            || loader.noticePopup.isActive;
         if (!isCovered && OpenPopupList.Count > 0 && App.Input.TakeBackKey())
         {
             CloseLastPopup();

@@ -1,6 +1,8 @@
 namespace Munvel.Game;
 
-/// <summary>The scene loader. It outlives every scene, and asks the quit question when the back key has nothing to close.</summary>
+/// <summary>
+/// The scene loader. It outlives every scene, and asks the quit question when the back key has nothing to close.
+/// </summary>
 public sealed class Zelk_Scene : Component
 {
     private const int FramesPerSecond = 60;
@@ -64,7 +66,8 @@ public sealed class Zelk_Scene : Component
 
     protected override void Update()
     {
-        var isCovered = LoadingUI.isActive || noticePopup.isActive || Defines.backspaceMenu || Defines.backspacePopup || Defines.isEffect;
+        var isCovered = LoadingUI.isActive || noticePopup.isActive || Defines.backspaceMenu || Defines.backspacePopup
+            || Defines.isEffect;
         if (App.Host.Platform == Platform.Android && !isCovered && App.Input.TakeBackKey())
         {
             noticePopup.Open(NoticePopup.TYPE.YesOrNo, nameof(Defines.CSV.Base_Quit)).YesFunction = Quit;

@@ -22,7 +22,8 @@ internal static class FigureClips
         var clip = AtRest($"AllyIdle{id}", 1.2f, pose);
         return (id % 4) switch
         {
-            0 => clip.Y(pose, (0, 0), (0.2f, 14, Ease.OutQuad), (0.4f, 0, Ease.InQuad), (0.6f, 10, Ease.OutQuad), (0.8f, 0, Ease.InQuad)),
+            0 => clip.Y(pose, (0, 0), (0.2f, 14, Ease.OutQuad), (0.4f, 0, Ease.InQuad), (0.6f, 10, Ease.OutQuad),
+                (0.8f, 0, Ease.InQuad)),
             1 => clip.Rotation(pose, (0, 0), (0.2f, 8), (0.5f, -8), (0.8f, 6), (1, -4), (1.2f, 0)),
             2 => clip.Flip(pose, (0, 0), (0.2f, 180), (1, 180), (1.2f, 0)),
             _ => clip.ScaleY(pose, (0, 1), (0.25f, 0.88f), (0.6f, 1.14f), (0.9f, 1.14f), (1.2f, 1, Ease.OutBack)),

@@ -18,7 +18,8 @@ internal static class FiguresBuilder
     [
         new(0, 40),
         new(-102, FrontRow), new(102, FrontRow), new(-196, FrontRow), new(196, FrontRow),
-        new(-56, MiddleRow), new(56, MiddleRow), new(-149, MiddleRow), new(149, MiddleRow), new(-238, MiddleRow), new(238, MiddleRow),
+        new(-56, MiddleRow), new(56, MiddleRow), new(-149, MiddleRow), new(149, MiddleRow), new(-238, MiddleRow),
+            new(238, MiddleRow),
         new(-102, BackRow), new(102, BackRow), new(-198, BackRow), new(198, BackRow), new(0, BackRow),
     ];
 

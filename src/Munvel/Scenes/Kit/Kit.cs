@@ -9,11 +9,12 @@ public static class Kit
 
     /// <summary>White text with a dark outline, for buttons and pictures.</summary>
     public static Label Outlined(float fontSize, float width, float height) =>
-        new Label { FontSize = fontSize, Outline = Math.Clamp(fontSize / 8, 2, 5), OutlineColor = Palette.Ink }.Sized(width, height);
+        new Label { FontSize = fontSize, Outline = Math.Clamp(fontSize / 8, 2, 5), OutlineColor = Palette.Ink }
+            .Sized(width, height);
 
-    /// <summary>A caption for a button: dark on the light cream face, where white would not read, and outlined white on the others.</summary>
-    public static Label Caption(string face, float fontSize, float width, float height) =>
-        face == "btn_cream" ? Text(fontSize, width, height) : Outlined(fontSize, width, height);
+    /// <summary>A caption for a button, in the style that reads on its face.</summary>
+    public static Label Caption(CaptionStyle style, float fontSize, float width, float height) =>
+        style == CaptionStyle.Dark ? Text(fontSize, width, height) : Outlined(fontSize, width, height);
 
     public static Label Keyed(this Label label, string key)
     {
@@ -34,8 +35,8 @@ public static class Kit
         new Button().Sized(width, height).With(Sprite(face, width, height));
 
     /// <summary>A button with a caption. It is named after the caption's key.</summary>
-    public static Button Button(string face, float width, float height, string key) =>
-        Button(face, width, height).Named(key).With(Caption(face, 20, width - 20, height - 14).Keyed(key).At(0, 3));
+    public static Button Button(string face, float width, float height, string key, CaptionStyle style = CaptionStyle.Outlined) =>
+        Button(face, width, height).Named(key).With(Caption(style, 20, width - 20, height - 14).Keyed(key).At(0, 3));
 
     public static Button CloseButton() => new Button().Named("close").Sized(60, 60).With(new Sprite("btn_close"));
 
@@ -65,7 +66,8 @@ public static class Kit
     public static T Playing<T>(this T node, Clip clip) where T : Node => node.Having(new ClipPlayer(clip) { AutoPlay = true });
 
     public static T Spinning<T>(this T node, float secondsPerTurn) where T : Node =>
-        node.Playing(new Clip("Spin", secondsPerTurn) { Loops = true }.Rotation(node, (0, 0), (secondsPerTurn, -360, Ease.Linear)));
+        node.Playing(new Clip("Spin", secondsPerTurn) { Loops = true }.Rotation(node, (0, 0),
+            (secondsPerTurn, -360, Ease.Linear)));
 
     public static T Pulsing<T>(this T node, float swell = 1.1f, float seconds = 0.8f) where T : Node =>
         node.Playing(new Clip("Pulse", seconds) { Loops = true }.Scale(node, (0, 1), (seconds / 2, swell), (seconds, 1)));

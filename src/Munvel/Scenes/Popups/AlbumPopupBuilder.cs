@@ -36,7 +36,8 @@ internal static class AlbumPopupBuilder
             new Node("combo").As(out var combo).Scaled(scale).At(60 * scale, 20 * scale).With(
                 Kit.Outlined(76, 190, 100).As(out var count).Tinted(Palette.Accent)),
             new Node("space").As(out var space).At(0, -35 * scale).With(new Sprite().As(out var figure)));
-        decoration = new AlbumDecoration { spr_build = building, combo = combo, comboValue = count, space = space, spr_ally = figure };
+        decoration =
+            new AlbumDecoration { spr_build = building, combo = combo, comboValue = count, space = space, spr_ally = figure };
         return frame;
     }
 

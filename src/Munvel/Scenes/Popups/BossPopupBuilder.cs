@@ -60,7 +60,8 @@ internal static class BossPopupBuilder
             successEvent = victory.Add(new AnimationEventListener()),
             failEvent = defeat.Add(new AnimationEventListener()),
         });
-        parts.AddPopup(GameManager.POPUP_LIST.BOSS, Kit.Popup("boss").With(Kit.Veil(), battle), new PopupBoss { bossManager = manager });
+        parts.AddPopup(GameManager.POPUP_LIST.BOSS, Kit.Popup("boss").With(Kit.Veil(), battle),
+            new PopupBoss { bossManager = manager });
     }
 
     private static Node Breathing(Sprite boss) =>

@@ -17,7 +17,7 @@ internal static class CloudSavePopupBuilder
                     ActionPitch,
                     Action("btn_green", "icon_cloud_up", "Option_Backup_Save").As(out var save),
                     Action("btn_blue", "icon_cloud_down", "Option_Backup_Load").As(out var load),
-                    Action("btn_cream", "icon_cloud", "Option_Backup_List").As(out var list))));
+                    Action("btn_cream", "icon_cloud", "Option_Backup_List", CaptionStyle.Dark).As(out var list))));
         parts.AddPopup(GameManager.POPUP_LIST.CLOUD_SAVE, root, new PopupCloudSave
         {
             btn_wall = wall,
@@ -29,7 +29,8 @@ internal static class CloudSavePopupBuilder
         });
     }
 
-    private static Button Action(string face, string icon, string key) => Kit.Button(face, 320, 66).Named(key).With(
-        Kit.Sprite(icon, 42, 42).At(-118, 3),
-        Kit.Caption(face, 21, 220, 40).Keyed(key).At(22, 3));
+    private static Button Action(string face, string icon, string key, CaptionStyle style = CaptionStyle.Outlined) =>
+        Kit.Button(face, 320, 66).Named(key).With(
+            Kit.Sprite(icon, 42, 42).At(-118, 3),
+            Kit.Caption(style, 21, 220, 40).Keyed(key).At(22, 3));
 }

@@ -31,7 +31,8 @@ internal static class MissionPopupsBuilder
         grid = new Grid(new Vector2(RowWidth, pitch)) { SortsByName = true };
         return Kit.Popup(titleKey).With(
             Kit.Veil(),
-            Kit.Board(516, 760, titleKey, out close).With(ProgressPopupsBuilder.ListWindow(460, 680, grid, out scrollView).At(0, -10)));
+            Kit.Board(516, 760, titleKey, out close)
+                .With(ProgressPopupsBuilder.ListWindow(460, 680, grid, out scrollView).At(0, -10)));
     }
 
     private static Node MissionRow()
@@ -41,7 +42,8 @@ internal static class MissionPopupsBuilder
             Kit.Text(16, 300, 44).As(out var description).Tinted(Palette.Wood).Pivoted(Pivot.Left).At(-208, -15),
             new Node("prize").At(158, 0).With(
                 Kit.Sprite("ui_inset", 112, 70).As(out var open).With(Kit.Sprite("icon_lock", 26, 26).At(0, 16)),
-                Kit.Button("btn_green", 112, 72).As(out var claim).With(Kit.Outlined(18, 96, 26).Keyed("Game_Mission_Claim").At(0, 16)),
+                Kit.Button("btn_green", 112, 72).As(out var claim)
+                    .With(Kit.Outlined(18, 96, 26).Keyed("Game_Mission_Claim").At(0, 16)),
                 new Sprite("icon_check").As(out var claimed).Scaled(1.3f),
                 new Node("reward").As(out var reward).At(0, -12).With(
                     Kit.Sprite("icon_ruby", 26, 26).At(-20, 0),

@@ -33,6 +33,7 @@ internal static class ProgressPopupsBuilder
                 new Node().Scaled(2).At(0, 20).With(new Sprite().As(out var picture)),
                 Kit.Text(28, 340, 56).As(out var name).At(0, -140)));
         parts.AddPopup(
-            GameManager.POPUP_LIST.BUILD_GET, root, new PopupBuildGet { btn_close = close, lb_build_name = name, icon_build = picture });
+            GameManager.POPUP_LIST.BUILD_GET, root,
+                new PopupBuildGet { btn_close = close, lb_build_name = name, icon_build = picture });
     }
 }

@@ -61,8 +61,8 @@ internal static class SettingsPopupsBuilder
                     columns: 2,
                     new Vector2(ActionWidth + ActionGap, ActionPitch),
                     top - 208,
-                    Action("btn_cream", "icon_language", "Option_Language").As(out var language),
-                    Action("btn_cream", "icon_statistics", "Option_Statistics").As(out var statistics),
+                    Action("btn_cream", "icon_language", "Option_Language", CaptionStyle.Dark).As(out var language),
+                    Action("btn_cream", "icon_statistics", "Option_Statistics", CaptionStyle.Dark).As(out var statistics),
                     Action("btn_blue", "icon_cloud", "Option_Backup").As(out var cloud),
                     Action("btn_blue", "icon_restore", "Option_Restore").As(out var restore),
                     Action("btn_green", "icon_mail", "Option_Contact").As(out var contact),
@@ -93,7 +93,8 @@ internal static class SettingsPopupsBuilder
 
     private static void BuildLanguages(GameSceneParts parts)
     {
-        var buttons = LanguageNames.Select(entry => (entry.Language, Button: LanguageButton(entry.Language, entry.Name))).ToList();
+        var buttons =
+            LanguageNames.Select(entry => (entry.Language, Button: LanguageButton(entry.Language, entry.Name))).ToList();
         var root = Kit.Popup("language").With(
             Kit.Veil().As(out var wall),
             Kit.Board(BoardWidth, 470, "Option_Language", out var close)
@@ -121,7 +122,8 @@ internal static class SettingsPopupsBuilder
             toggle.At(150, 0));
     }
 
-    private static Button Action(string face, string icon, string key) => Kit.Button(face, ActionWidth, ActionHeight).Named(key).With(
-        Kit.Sprite(icon, 38, 38).At(-ActionWidth / 2 + 32, 3),
-        Kit.Caption(face, 18, ActionWidth - 72, 40).Keyed(key).At(22, 3));
+    private static Button Action(string face, string icon, string key, CaptionStyle style = CaptionStyle.Outlined) =>
+        Kit.Button(face, ActionWidth, ActionHeight).Named(key).With(
+            Kit.Sprite(icon, 38, 38).At(-ActionWidth / 2 + 32, 3),
+            Kit.Caption(style, 18, ActionWidth - 72, 40).Keyed(key).At(22, 3));
 }

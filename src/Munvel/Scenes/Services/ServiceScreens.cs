@@ -16,7 +16,8 @@ public sealed record VideoScreen(Panel Root, Label Network, Label Countdown, Sli
 /// A short word from a service. With a line that is shown as it stands (a file name, say), the word moves up as a
 /// headline over it.
 /// </summary>
-public sealed record NoticeScreen(Panel Root, Sprite Icon, Label Message, Label Headline, Label Detail, Button Ok) : IServiceScreen;
+public sealed record NoticeScreen(Panel Root, Sprite Icon, Label Message, Label Headline, Label Detail,
+    Button Ok) : IServiceScreen;
 
 public sealed record InterstitialScreen(Panel Root, Button Continue, Button Close) : IServiceScreen;
 

@@ -65,7 +65,9 @@ internal static class LottoBoard
         return new Button().Sized(CardPitch, 112).At(PlaceOf(index)).With(back).Having(new ClipPlayer(wave));
     }
 
-    /// <summary>What takes a picked card's place: unseen until its clip plays, then the card's back turning into its face.</summary>
+    /// <summary>
+    /// What takes a picked card's place: unseen until its clip plays, then the card's back turning into its face.
+    /// </summary>
     private static Node Face(Label number, int index)
     {
         const float EdgeOn = 0.12f;

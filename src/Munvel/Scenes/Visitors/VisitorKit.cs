@@ -3,7 +3,9 @@ namespace Munvel.Scenes;
 /// <summary>What the visitors' templates share.</summary>
 internal static class VisitorKit
 {
-    /// <summary>A visitor's root, whose actor moves in canvas coordinates although the root stands at the figures' origin.</summary>
+    /// <summary>
+    /// A visitor's root, whose actor moves in canvas coordinates although the root stands at the figures' origin.
+    /// </summary>
     public static Node OnCanvas(Node actor) => new Node().With(new Node("canvas").At(-FiguresBuilder.Origin).With(actor));
 
     /// <summary>A tapping hand and a word, the same on every visitor. The fingertip is at the node's origin.</summary>

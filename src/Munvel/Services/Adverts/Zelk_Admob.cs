@@ -1,6 +1,8 @@
 namespace Munvel.Services;
 
-/// <summary>The banner at the foot of the screen and the full-screen adverts. The banner is made hidden and shows only when asked.</summary>
+/// <summary>
+/// The banner at the foot of the screen and the full-screen adverts. The banner is made hidden and shows only when asked.
+/// </summary>
 public sealed class Zelk_Admob : Component
 {
     public enum EVENT

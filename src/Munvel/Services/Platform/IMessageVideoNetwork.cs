@@ -1,6 +1,8 @@
 namespace Munvel.Services;
 
-/// <summary>The rewarded-video network that tells what happens in texts, named by <see cref="Zelk_AppLovin.APPLOVIN_EVENT"/>.</summary>
+/// <summary>
+/// The rewarded-video network that tells what happens in texts, named by <see cref="Zelk_AppLovin.APPLOVIN_EVENT"/>.
+/// </summary>
 public interface IMessageVideoNetwork
 {
     event Action<string>? MessageReceived;

@@ -136,7 +136,9 @@ public sealed partial class Zelk
         }
     }
 
-    /// <summary>A time-out or an error: the batch stays first in the queue and waits for the next <see cref="RequestData"/>.</summary>
+    /// <summary>
+    /// A time-out or an error: the batch stays first in the queue and waits for the next <see cref="RequestData"/>.
+    /// </summary>
     private void Fail()
     {
         if (!isSendData)

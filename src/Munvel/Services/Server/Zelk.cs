@@ -33,7 +33,9 @@ public sealed partial class Zelk : Component
     /// <summary>The application's version number; 0 when no server entry matches the build.</summary>
     public static float clientVersion => Instance?.version ?? 0;
 
-    /// <summary>Receives the reply to every batch: the server's, a failure reply, or null for a reply that cannot be read.</summary>
+    /// <summary>
+    /// Receives the reply to every batch: the server's, a failure reply, or null for a reply that cannot be read.
+    /// </summary>
     public Action<RESPONSE?>? Response { get; set; }
 
     /// <summary>Told when a batch starts out.</summary>

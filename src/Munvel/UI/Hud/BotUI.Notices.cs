@@ -9,7 +9,8 @@ public sealed partial class BotUI
         skill => skill.level > 0 && Player.level >= skill.levelLock && Currency.Coin.Covers(skill.levelUpCost));
 
     private static bool CanRaiseStaff() =>
-        Player.allyList.Exists(ally => ally is { isLock: false, level: < LastStaffLevel } && Currency.Coin.Covers(ally.levelUpCost));
+        Player.allyList.Exists(ally => ally is { isLock: false, level: < LastStaffLevel }
+            && Currency.Coin.Covers(ally.levelUpCost));
 
     private static bool CanBuyTicket()
     {

@@ -1,6 +1,8 @@
 namespace Munvel.UI;
 
-/// <summary>The name plate of the home view. It also understands three typed commands, none of which is saved as a name.</summary>
+/// <summary>
+/// The name plate of the home view. It also understands three typed commands, none of which is saved as a name.
+/// </summary>
 public sealed class MenuBuild : Component
 {
     public required Label lb_homeName { get; init; }

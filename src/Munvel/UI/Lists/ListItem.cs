@@ -73,7 +73,7 @@ public abstract class ListItem(RowFrame frame) : Component
     /// <summary>Writes the description in the colour that suits the background, with its values filled in.</summary>
     protected void ShowDetail(string key, params ReadOnlySpan<object?> values) =>
         lb_detail.Text = Defines.HexToString(
-            Defines.Format(Defines.GetLocalization(key), values), bg.isGray ? GreyDetailColor : DetailColor);
+            Defines.Format(Defines.GetLocalization(key), values), bg.IsGray ? GreyDetailColor : DetailColor);
 
     private IEnumerator<Wait> LocalizeNextFrame()
     {

@@ -1,6 +1,8 @@
 namespace Munvel.Game;
 
-/// <summary>The hero and the staff beside the belt: shows what the lists report, and lets them chat, doze off and fall ill.</summary>
+/// <summary>
+/// The hero and the staff beside the belt: shows what the lists report, and lets them chat, doze off and fall ill.
+/// </summary>
 public sealed partial class CharController : Component
 {
     private const float SparkleHeight = 40;

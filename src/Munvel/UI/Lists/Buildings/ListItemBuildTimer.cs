@@ -7,5 +7,6 @@ public sealed class ListItemBuildTimer : Component
 
     public Build? data { get; set; }
 
-    protected override void Update() => data?.remainTime = data.remainTime > 0 ? MathF.Max(0, countdown.Step(data.remainTime)) : 0;
+    protected override void Update() =>
+        data?.remainTime = data.remainTime > 0 ? MathF.Max(0, countdown.Step(data.remainTime)) : 0;
 }

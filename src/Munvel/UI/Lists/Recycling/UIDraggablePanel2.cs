@@ -21,7 +21,11 @@ public sealed partial class UIDraggablePanel2 : ScrollView
     /// <summary>Fills a row for the item at an index.</summary>
     public delegate void ChangeIndexDelegate(UIListItem item, int index);
 
-    public EArrangement Arrangement { get => IsHorizontal ? EArrangement.Horizontal : EArrangement.Vertical; init => IsHorizontal = value == EArrangement.Horizontal; }
+    public EArrangement Arrangement
+    {
+        get => IsHorizontal ? EArrangement.Horizontal : EArrangement.Vertical;
+        init => IsHorizontal = value == EArrangement.Horizontal;
+    }
 
     public required float CellWidth { get; init; }
 
@@ -54,7 +58,8 @@ public sealed partial class UIDraggablePanel2 : ScrollView
     private UIListItem? Tail => mList.Count > 0 ? mList[^1] : null;
 
     /// <summary>The first cell's position: the top left of the view.</summary>
-    private Vector2 Origin => new(Bounds.Center.X - ((Bounds.Width - CellWidth) / 2), Bounds.Center.Y + ((Bounds.Height - CellHeight) / 2));
+    private Vector2 Origin =>
+        new(Bounds.Center.X - ((Bounds.Width - CellWidth) / 2), Bounds.Center.Y + ((Bounds.Height - CellHeight) / 2));
 
     public void Init(int count, ChangeIndexDelegate callback)
     {
@@ -138,7 +143,9 @@ public sealed partial class UIDraggablePanel2 : ScrollView
             : new(origin.X + (CellWidth * (index / maxRow)), origin.Y - (CellHeight * (index % maxRow)));
     }
 
-    /// <summary>Marks the first and the last cell, whose rows make the content's bounds, and springs the list inside them.</summary>
+    /// <summary>
+    /// Marks the first and the last cell, whose rows make the content's bounds, and springs the list inside them.
+    /// </summary>
     private void SetTemplate(int count)
     {
         mFirstTemplate ??= TemplatePrefab.Instantiate(Content).Named("first rect").Hidden();
@@ -150,7 +157,8 @@ public sealed partial class UIDraggablePanel2 : ScrollView
             ? new(origin.X + (CellWidth * (LineCount - 1)), origin.Y - (CellHeight * lastLine))
             : new(origin.X + (CellWidth * lastLine), origin.Y - (CellHeight * (LineCount - 1)));
 
-        bounds = BoundsOf(mFirstTemplate, mFirstTemplate.LocalMatrix) is { } first && BoundsOf(mLastTemplate, mLastTemplate.LocalMatrix) is { } last
+        bounds = BoundsOf(mFirstTemplate, mFirstTemplate.LocalMatrix) is { } first
+            && BoundsOf(mLastTemplate, mLastTemplate.LocalMatrix) is { } last
             ? first.Union(last)
             : default;
         SpringTo(Content.Position + ConstrainOffset, UpdateCurrentPosition);

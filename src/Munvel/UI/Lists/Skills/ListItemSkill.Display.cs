@@ -31,7 +31,9 @@ public sealed partial class ListItemSkill
 
     public required Node goLearn { get; init; }
 
-    /// <summary>The rebirth's caption in place of the learn caption: a rebirth has no price, so it has the button to itself.</summary>
+    /// <summary>
+    /// The rebirth's caption in place of the learn caption: a rebirth has no price, so it has the button to itself.
+    /// </summary>
     public required Node goRebirth { get; init; }
 
     public required Node goLevelMax { get; init; }

@@ -87,9 +87,11 @@ public sealed partial class ListItemSkill(RowFrame frame) : ListItem(frame)
         }
     }
 
-    private static bool IsAtTop(Skill skill) => skill.GetData(skill.level + 1).levelCost == BalanceManager.NoFurtherLevel;
+    /// <summary>Whether the skill has no further level to buy.</summary>
+    public static bool IsAtTop(Skill skill) => skill.GetData(skill.level + 1).levelCost == BalanceManager.NoFurtherLevel;
 
-    private static bool CanLevelUp(Skill skill) =>
+    /// <summary>Whether the next level can be bought now: the rule that lights the level-up button.</summary>
+    public static bool CanLevelUp(Skill skill) =>
         Currency.Coin.Covers(skill.levelUpCost) && Player.level >= skill.levelLock && !IsAtTop(skill);
 
     /// <summary>The building that strengthens a skill.</summary>

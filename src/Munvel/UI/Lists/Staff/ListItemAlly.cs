@@ -85,11 +85,13 @@ public sealed partial class ListItemAlly(RowFrame frame) : ListItem(frame)
         }
     }
 
-    private static bool IsAtTop(Ally ally) => ally.GetData(ally.level + 1).levelCost == BalanceManager.NoFurtherLevel;
+    /// <summary>Whether the member has no further level to buy.</summary>
+    public static bool IsAtTop(Ally ally) => ally.GetData(ally.level + 1).levelCost == BalanceManager.NoFurtherLevel;
 
     private static bool IsInTrouble(Ally ally) => ally.isSpace || ally.isPoison || ally.isSleep;
 
-    private static bool CanLevelUp(Ally ally) => !ally.isLock && Currency.Coin.Covers(ally.levelUpCost) && !IsAtTop(ally);
+    /// <summary>Whether the next level can be bought now: the rule that lights the button of a member out of trouble.</summary>
+    public static bool CanLevelUp(Ally ally) => !ally.isLock && Currency.Coin.Covers(ally.levelUpCost) && !IsAtTop(ally);
 
     private static void UpdateData(Ally ally, UnitData row)
     {

@@ -56,7 +56,8 @@ public sealed partial class PopupAlbumNews
         var (upperLeft, lowerRight) = (Screen.FromWorld(p1.WorldPosition), Screen.FromWorld(p2.WorldPosition));
         var size = Vector2.Abs(lowerRight - upperLeft);
         var shared = data;
-        ZelkCommon.Instance.PostFacebook(new Rect(upperLeft.X, lowerRight.Y, size.X, size.Y), isPosted => OnPostResult(shared, isPosted));
+        ZelkCommon.Instance.PostFacebook(new Rect(upperLeft.X, lowerRight.Y, size.X, size.Y),
+            isPosted => OnPostResult(shared, isPosted));
     }
 
     private void OnPostResult(Album? shared, bool isPosted)

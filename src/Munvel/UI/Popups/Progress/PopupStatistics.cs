@@ -51,5 +51,6 @@ public sealed class PopupStatistics : ListPopup<ListStatistics>
 
     private void Add(int id, long count) => Add(id, Defines.Amount(count));
 
-    private void Add(int id, string value) => dataList.Add(new StatisticsData(id, Defines.Format("Statistics_Name{0}", id), value));
+    private void Add(int id, string value) =>
+        dataList.Add(new StatisticsData(id, Defines.Format("Statistics_Name{0}", id), value));
 }

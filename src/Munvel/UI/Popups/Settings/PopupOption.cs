@@ -74,7 +74,8 @@ public sealed class PopupOption : APopup
     protected override void Start()
     {
         btn_close.Clicked = btn_close2.Clicked = ClickClose;
-        foreach (var button in new Button[] { btn_music, btn_sfx, btn_notification, btn_statistics, btn_contact, btn_cloud, btn_language, btn_team, btn_restore })
+        foreach (var button in new Button[] { btn_music, btn_sfx, btn_notification, btn_statistics, btn_contact, btn_cloud,
+            btn_language, btn_team, btn_restore })
         {
             button.Clicked = () => ClickButton(button);
         }
