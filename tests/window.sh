@@ -2,7 +2,7 @@
 # Plays a new game in the real window under Xvfb, and finds the coins again after a second launch.
 # Then quits on each signal and on a full disk. WINDOW_DISPLAY=:N runs it on a display that is already there.
 set -euo pipefail
-game=(dotnet "$(dirname "$0")/../src/Munvel.Desktop/bin/Release/net10.0/Munvel.Desktop.dll")
+game=(dotnet "$(cd "$(dirname "$0")/.." && pwd)/src/Munvel.Desktop/bin/Release/net10.0/Munvel.Desktop.dll")
 work=$(mktemp -d)
 data=$work/data
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; umount "$work/full" 2>/dev/null || true; rm -rf "$work"' EXIT
@@ -27,6 +27,9 @@ DISPLAY=":$(cat "$work/display")"
 export DISPLAY SDL_VIDEO_DRIVER=x11
 
 ! "${game[@]}" --nonsense 2>/dev/null || fail "an unknown argument was accepted"
+refused=0
+(cd "$work" && "${game[@]}" --data-dir --fullscreen 2>said) || refused=$?
+[ $refused = 2 ] && grep -q "Usage:" "$work/said" && [ ! -e "$work/--fullscreen" ] || fail "an option was taken for the data folder"
 launch
 await has_started
 ! timeout 20 "${game[@]}" --data-dir "$work/data" 2>"$work/second" && [ -s "$work/second" ] || fail "a second process was let in"
