@@ -4,7 +4,7 @@ namespace Munvel.Testing;
 /// What a sensible player buys, through the real tabs, rows and notices: staff out of trouble first, then the next
 /// field, costume and building, and otherwise the level that adds the most income for its price. It pays no money.
 /// </summary>
-public sealed class Shopper(GameDriver game)
+public sealed partial class Shopper(GameDriver game)
 {
     /// <summary>A catch pays the coin power times the coin's size and the bonus; sizes average about this.</summary>
     private const float AverageCoinSize = 3;
@@ -17,31 +17,13 @@ public sealed class Shopper(GameDriver game)
     /// <summary>A ticket that takes no longer than this to earn is saved for rather than spent on levels.</summary>
     private const double SavingSeconds = 300;
 
-    /// <summary>A rebirth waits for a field whose ticket takes no longer than this to earn.</summary>
-    private const double FieldBeforeRebirthSeconds = 900;
-
     private const float BattleSeconds = 30;
     private const float SpareSeconds = 5;
 
     /// <summary>Over how long the income is measured.</summary>
     private const double IncomeWindow = 60;
 
-    /// <summary>
-    /// Rebirth once the reward is worth this many contracts, or this many times the last one, or the most there is.
-    /// </summary>
-    private const int SmallestRebirth = 4;
-
-    private const float RebirthGrowth = 2;
-
-    /// <summary>A reward that has not grown for this long will not grow: poisoned staff who cannot be cured, say.</summary>
-    private const double StalledRewardSeconds = 600;
-
-    /// <summary>The contracts that the latest rebirth was worth.</summary>
-    public int LastRebirthReward { get; private set; }
-
     private readonly Queue<(double Time, double Earned)> earnings = [];
-
-    private (int Reward, double Since) bestReward;
 
     private BotUI Bar => game.Find<BotUI>();
 
@@ -184,41 +166,6 @@ public sealed class Shopper(GameDriver game)
         && Affords((Currency)entry.priceKind, entry.priceValue) && row.data?.level is null or < BuildListController.maxLevel;
 
     private bool Build() => game.FindAll<ListItemBuild>().Where(IsBuildable).Any(row => Press(BotUI.TAB_LIST.BUILD, row.btnBuy));
-
-    private bool Rebirth(double perSecond)
-    {
-        // A field that the player could open soon is worth seeing before a rebirth closes the fields again.
-        if (IsSavingForAField(perSecond, FieldBeforeRebirthSeconds))
-        {
-            return false;
-        }
-
-        var reward = UserData.Instance.GetRebirthPointNow();
-        if (reward > bestReward.Reward)
-        {
-            bestReward = (reward, Time.RealNow);
-        }
-
-        // Stuck, not saving: the reward stands still while ten minutes of income lie unspent.
-        var stalled = reward >= SmallestRebirth && Time.RealNow - bestReward.Since >= StalledRewardSeconds
-            && UserData.Instance.coin >= perSecond * StalledRewardSeconds;
-        var row = game.FindAll<ListItemSkill>().FirstOrDefault(row => row.data?.kind == Skill.KIND.REBIRTH);
-        var enough = Math.Min(UserData.MostRebirthPoints, Math.Max(SmallestRebirth, LastRebirthReward * RebirthGrowth));
-        if (row is null || (!stalled && reward < enough))
-        {
-            return false;
-        }
-
-        if (!Press(BotUI.TAB_LIST.SKILL, row.btn_levelup) || game.Find<PopupRebirthNotice>() is not { isActive: true } notice)
-        {
-            return false;
-        }
-
-        LastRebirthReward = reward;
-        bestReward = default;
-        game.TryClick(notice.btn_rebirth);
-        return true;
-    }
 
     private bool LevelUp()
     {
