@@ -44,9 +44,9 @@ internal static class SettingsPopupsBuilder
         var hasPromos = Settings.Current.promoGames.Any(game => game.androidPackageId.Length > 0 || game.appStoreId.Length > 0);
         var height = hasPromos ? 760 : 570;
         var top = (height / 2) - 90;
-        var promos = Arrange.Row(top - 470, PromoPitch, [.. Enumerable.Range(0, PromoCount).Select(i =>
+        var promos = Arrange.Row(top - 495, PromoPitch, [.. Enumerable.Range(0, PromoCount).Select(i =>
             Kit.Button("btn_cream", 72, 72).Named($"promo{i + 1}").With(Kit.Sprite("icon_game", 48, 48)))]);
-        var promoCaption = Kit.Text(18, 400, 30).Keyed("Option_MoreGames").At(0, top - 400);
+        var promoCaption = Kit.Text(18, 400, 30).Keyed("Option_MoreGames").At(0, top - 428);
         promoCaption.SetActive(hasPromos);
         var root = Kit.Popup("options").With(
             Kit.Veil().As(out var veil),
