@@ -15,7 +15,14 @@ public static partial class AtomicFile
     {
         recovery = Recovery.None;
         string copyPath = CopyPath(path);
-        if (!Path.Exists(path) && !Path.Exists(copyPath))
+
+        // A folder where the copy belongs would make every later write fail.
+        if (Directory.Exists(copyPath))
+        {
+            SetAside(copyPath, keepInPlace: false);
+        }
+
+        if (!IsTaken(path) && !File.Exists(copyPath))
         {
             return null;
         }
@@ -26,11 +33,14 @@ public static partial class AtomicFile
             return sound.Content;
         }
 
+        // A copy without its file is a recovery that was killed between its two renames: the copy is all that is left.
         Salvaged<T>? copy = ParseWithin(copyPath, maxBytes, parse);
         if (copy is { IsWhole: true } good)
         {
             SetAside(path, keepInPlace: false);
             recovery = Recovery.Restored;
+
+            // A rename needs no free space, and a full disk is a likely cause of the damage.
             Try(() => File.Move(copyPath, path));
             return good.Content;
         }
@@ -58,18 +68,13 @@ public static partial class AtomicFile
         }
     }
 
-    /// <summary>
-    /// Keeps what stands in a file under <see cref="DamagedPath"/> and leaves the file as it is, if the disk lets it.
-    /// </summary>
-    public static void KeepCopyAside(string path) => Try(() => File.Copy(path, DamagedPath(path)));
-
     private static void SetAside(string path, bool keepInPlace)
     {
         if (keepInPlace)
         {
-            KeepCopyAside(path);
+            Try(() => File.Copy(path, DamagedPath(path)));
         }
-        else if (Path.Exists(path))
+        else if (IsTaken(path))
         {
             Try(() => PutAside(path));
         }

@@ -51,47 +51,6 @@ public static partial class AtomicFile
         File.Delete(path);
     }
 
-    /// <summary>
-    /// Reads a file through <paramref name="parse"/>, which answers null for a text it cannot use. Such a file, or one
-    /// that cannot be read at all (a folder in its place, say), is moved to <see cref="DamagedPath"/> and its last good
-    /// copy takes its place. Null when nothing usable is stored.
-    /// </summary>
-    public static T? Read<T>(string path, Func<string, T?> parse, out Recovery recovery) where T : class
-    {
-        recovery = Recovery.None;
-
-        // A folder where the copy belongs would make every later write fail.
-        if (Directory.Exists(CopyPath(path)))
-        {
-            PutAside(CopyPath(path));
-        }
-
-        if (IsTaken(path))
-        {
-            if (TryReadText(path) is { } text && parse(text) is { } content)
-            {
-                return content;
-            }
-
-            PutAside(path);
-        }
-        else if (!File.Exists(CopyPath(path)))
-        {
-            return null;
-        }
-
-        // A copy without its file is a recovery that was killed between its two renames: the copy is all that is left.
-        T? copy = ReadCopy(path, parse);
-        recovery = copy is null ? Recovery.Lost : Recovery.Restored;
-        if (copy is not null)
-        {
-            // A rename needs no free space, and a full disk is a likely cause of the damage.
-            File.Move(CopyPath(path), path);
-        }
-
-        return copy;
-    }
-
     /// <summary>The last good copy of a file, or null when there is none that can be read and parses.</summary>
     public static T? ReadCopy<T>(string path, Func<string, T?> parse) where T : class =>
         TryReadText(CopyPath(path)) is { } text ? parse(text) : null;

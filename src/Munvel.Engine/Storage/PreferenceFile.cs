@@ -50,23 +50,10 @@ internal static class PreferenceFile
 
     private static object? Value(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.String => TextOf(value),
+        JsonValueKind.String => StoredText.Of(value),
         JsonValueKind.Number when value.TryGetDouble(out double number) && double.IsFinite(number) => number,
         _ => null,
     };
-
-    // A text holding half of a surrogate pair does not read as a string at all.
-    private static string? TextOf(JsonElement value)
-    {
-        try
-        {
-            return value.GetString();
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
-    }
 
     public static void Write(string path, KeyValuePair<string, object>[] values)
     {

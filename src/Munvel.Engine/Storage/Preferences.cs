@@ -5,6 +5,9 @@ namespace Munvel.Engine;
 /// <summary>The key-value store. Changes are seen at once and reach the disk at the next flush.</summary>
 public sealed class Preferences : IDisposable
 {
+    // Far beyond what the game stores, so a longer file is damage, and it is not taken into memory.
+    private const long MaxBytes = 64 << 20;
+
     private readonly string? folder;
     private readonly BackgroundWriter writer = new();
     private readonly Dictionary<string, object> values = [];
@@ -32,11 +35,11 @@ public sealed class Preferences : IDisposable
             Dictionary<string, object>? copy = AtomicFile.ReadCopy(path, PreferenceFile.Parse);
 
             // Every value is set in the file and in its copy alike, so a file that lacks a key of the copy has lost it.
-            bool isWhole = true;
-            Dictionary<string, object>? stored = AtomicFile.Read(
+            Dictionary<string, object>? stored = AtomicFile.Salvage<Dictionary<string, object>>(
                 path,
-                text => PreferenceFile.Parse(text, out isWhole) is { } read && copy?.Keys.All(read.ContainsKey) != false
-                    ? read
+                MaxBytes,
+                text => PreferenceFile.Parse(text, out bool isWhole) is { } read && copy?.Keys.All(read.ContainsKey) != false
+                    ? new(read, isWhole)
                     : null,
                 out recovery);
             if (stored is not null)
@@ -44,13 +47,6 @@ public sealed class Preferences : IDisposable
                 values = stored;
                 lastGood = recovery == Recovery.None && copy is not null ? copy : new(stored);
                 IsLastGoodMissing = recovery == Recovery.None && copy is null;
-            }
-
-            if (stored is not null && !isWhole)
-            {
-                // What was taken up lacks a stray value; the file as it stood is kept before the next flush mends it.
-                AtomicFile.KeepCopyAside(path);
-                recovery = Recovery.Repaired;
             }
 
             changed = recovery != Recovery.None;

@@ -43,7 +43,7 @@ internal sealed class StoredJson
     public long Long(JsonElement owner, string name) => Member(owner, name) is { } value ? Long(value) ?? Damaged(0L) : 0;
 
     public string Text(JsonElement owner, string name, string fallback) =>
-        Member(owner, name) is { } value ? Text(value) ?? Damaged(fallback) : fallback;
+        Member(owner, name) is { } value ? StoredText.Of(value) ?? Damaged(fallback) : fallback;
 
     /// <summary>An object of names to whole numbers; an entry that is not one is left out.</summary>
     public Dictionary<string, long> Numbers(JsonElement owner, string name)
@@ -80,7 +80,7 @@ internal sealed class StoredJson
         var texts = new List<string>();
         foreach (var item in array.EnumerateArray())
         {
-            if (Text(item) is { } text)
+            if (StoredText.Of(item) is { } text)
             {
                 texts.Add(text);
             }
@@ -98,19 +98,6 @@ internal sealed class StoredJson
 
     private static long? Long(JsonElement value) =>
         value.ValueKind == JsonValueKind.Number && value.TryGetInt64(out var number) ? number : null;
-
-    // A text with half of a surrogate pair in it cannot be read, nor written again.
-    private static string? Text(JsonElement value)
-    {
-        try
-        {
-            return value.ValueKind == JsonValueKind.String ? value.GetString() : null;
-        }
-        catch (InvalidOperationException)
-        {
-            return null;
-        }
-    }
 
     private static string? Name(JsonProperty entry)
     {

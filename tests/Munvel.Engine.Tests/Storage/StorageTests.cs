@@ -132,6 +132,16 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(1, new Preferences(folder).GetInt("m"));
         Assert.Equal(2, Directory.GetDirectories(folder, "*damaged*").Length);
+
+        // A link that leads nowhere is no file either, and still holds the name.
+        File.Delete(MainFile);
+        File.CreateSymbolicLink(MainFile, Path.Combine(folder, "gone"));
+        using (var prefs = new Preferences(folder))
+        {
+            Assert.Equal(("good", Recovery.Restored), (prefs.GetString("n"), prefs.TakeRecovery()));
+        }
+
+        Assert.Null(new FileInfo(MainFile).LinkTarget);
     }
 
     [Fact]
