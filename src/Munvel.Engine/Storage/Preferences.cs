@@ -19,6 +19,10 @@ public sealed class Preferences : IDisposable
     private Recovery recovery;
     private bool changed;
 
+    // Counts the deletions, and how many of them are on disk. See Flush.
+    private int deletions;
+    private int deletionsWritten;
+
     /// <param name="folder">Where the file is kept; null keeps everything in memory.</param>
     /// <exception cref="DataFolderException">The file is there but cannot be read.</exception>
     public Preferences(string? folder)
@@ -46,7 +50,7 @@ public sealed class Preferences : IDisposable
             {
                 values = stored;
                 lastGood = recovery == Recovery.None && copy is not null ? copy : new(stored);
-                IsLastGoodMissing = recovery == Recovery.None && copy is null;
+                IsFoundBare = recovery == Recovery.None && copy is null && stored.Count == 0;
             }
 
             changed = recovery != Recovery.None;
@@ -58,10 +62,10 @@ public sealed class Preferences : IDisposable
     }
 
     /// <summary>
-    /// True when the file was found without a readable last good copy beside it, so that nothing shows whether the file
-    /// has lost a key.
+    /// True when the file was found holding nothing, without a readable last good copy beside it: nothing written by a
+    /// launch looks so, as the settings are stored before anything else.
     /// </summary>
-    public bool IsLastGoodMissing { get; }
+    public bool IsFoundBare { get; }
 
     /// <summary>The file that holds the preferences kept in a folder.</summary>
     public static string PathIn(string folder) => Path.Combine(folder, PreferenceFile.Name);
@@ -76,7 +80,14 @@ public sealed class Preferences : IDisposable
 
     public void SetString(string key, string value) => Set(key, value);
 
-    public void Delete(string key) => changed |= values.Remove(key) | lastGood.Remove(key);
+    public void Delete(string key)
+    {
+        if (values.Remove(key) | lastGood.Remove(key))
+        {
+            changed = true;
+            deletions++;
+        }
+    }
 
     /// <summary>Starts writing the present state and returns at once.</summary>
     public void Flush()
@@ -90,10 +101,18 @@ public sealed class Preferences : IDisposable
         string path = PathIn(folder);
         KeyValuePair<string, object>[] state = [.. values];
         KeyValuePair<string, object>[] copy = [.. lastGood];
+        int deleted = deletions;
+
+        // A file that lacks a key of its copy has lost it, and the copy takes its place at the next launch. So a key
+        // leaves the copy first, and a kill between the two writes leaves the old state, never the deleted key
+        // brought back in place of the new one.
+        bool copyFirst = deleted != Volatile.Read(ref deletionsWritten);
         writer.Submit(() =>
         {
-            PreferenceFile.Write(path, state);
-            PreferenceFile.Write(AtomicFile.CopyPath(path), copy);
+            string copyPath = AtomicFile.CopyPath(path);
+            PreferenceFile.Write(copyFirst ? copyPath : path, copyFirst ? copy : state);
+            PreferenceFile.Write(copyFirst ? path : copyPath, copyFirst ? state : copy);
+            Volatile.Write(ref deletionsWritten, deleted);
         });
     }
 

@@ -11,9 +11,10 @@ public sealed class DamagedSaveTests : IDisposable
     private const string NewGame = "Base_SaveDamaged_NewGame";
 
     // Where a row's damage goes: the record in both files (as a faulty write or a download leaves it), the file alone
-    // beside a whole copy, or the file with no copy beside it.
+    // beside a whole copy, the file beside a copy whose rubies do not read, or the file with no copy beside it.
     private const string Both = "both";
     private const string FileAlone = "file";
+    private const string BesideDamagedCopy = "file, copy damaged elsewhere";
     private const string NoCopy = "no copy";
 
     private const string Missing = "<missing>";
@@ -32,6 +33,7 @@ public sealed class DamagedSaveTests : IDisposable
         ["worn"] = user => user.equipCostumeID,
         ["buffs"] = user => user.buffList.Count,
         ["mission5"] = user => user.achievement[4].kind,
+        ["mission5id"] = user => user.achievement[4].Id,
         ["totalCoin"] = user => user.TotalCoin,
         ["started"] = user => user.statistics.StartTime,
     };
@@ -83,7 +85,6 @@ public sealed class DamagedSaveTests : IDisposable
         { Both, "USER_DATA/homeName", "5", Repaired, "" },
         { Both, "USER_DATA/allyList", "null", Repaired, "staff3=0" },
         { Both, "USER_DATA/allyList/2/level", "-1", Repaired, "staff3=0" },
-        { Both, "USER_DATA/allyList/2/ID", "16", Repaired, "staff3=0" },
         { Both, "USER_DATA/skillList/0/level", "9999", Repaired, "hero=top" },
         { Both, "USER_DATA/skillList/0/level", "{}", Repaired, "hero=1" },
         { Both, "USER_DATA/buffList", """[{"ID":7},{"ID":100,"skilltime":5}]""", Repaired, "buffs=1" },
@@ -94,7 +95,6 @@ public sealed class DamagedSaveTests : IDisposable
         { Both, "USER_DATA/buildList/1/level", "11", Repaired, "gym=10" },
         { Both, "USER_DATA/albumList/0", "null", Repaired, "albums=0" },
         { Both, "USER_DATA/achievement/4/kind", "\"NOPE\"", Repaired, "mission5=LEVEL_100" },
-        { Both, "USER_DATA/achievement/4/Id", "\"99\"", Repaired, "missions=19" },
         { Both, "USER_DATA/statistics", "[]", Repaired, "totalCoin=0" },
         { Both, "USER_DATA/statistics/TotalCoin", "\"1.5\"", Repaired, "totalCoin=0" },
         { Both, "USER_DATA/statistics/StartTime", "1E+300", Repaired, "started=253402214400" },
@@ -104,8 +104,27 @@ public sealed class DamagedSaveTests : IDisposable
         { Both, "Localization", "{}", Repaired, "" },
         { FileAlone, "sfx", "[]", Restored, "" },
 
-        // Null is how a number that is no number is written; a record from an older build lacks members or has others.
-        { Both, "USER_DATA/coin", "null", null, "coin=0" },
+        // Null is how a fraction that is no number is written, and nowhere else: in a whole number, a text, a switch
+        // or a list it is damage.
+        { Both, "USER_DATA/skillList/0/remainTime", "null", null, "" },
+        { Both, "USER_DATA/coin", "null", Repaired, "coin=0" },
+        { Both, "USER_DATA/homeName", "null", Repaired, "" },
+        { Both, "USER_DATA/isIntro", "null", Repaired, "" },
+        { FileAlone, "USER_DATA/coin", "null", Restored, "" },
+
+        // A member that does not read takes what the copy holds for it, where that reads, though the copy is damaged too.
+        { BesideDamagedCopy, "USER_DATA/coin", "null", Repaired, "" },
+        { BesideDamagedCopy, "USER_DATA/skillList/0/level", "\"five\"", Repaired, "" },
+        { BesideDamagedCopy, "USER_DATA/allyList", "null", Repaired, "" },
+        { BesideDamagedCopy, "USER_DATA/ruby", "3000000000", Repaired, "ruby=2147483647" },
+
+        // Records of other ids than the game's skills and staff are dropped, and missions kept whatever their id, as the
+        // record's own rules say: no damage.
+        { Both, "USER_DATA/allyList/2/ID", "16", null, "staff3=0" },
+        { Both, "USER_DATA/skillList", """[{"ID":1,"level":5},{"ID":7,"level":3}]""", null, "" },
+        { Both, "USER_DATA/achievement/4/Id", "\"99\"", null, "mission5id=99" },
+
+        // A record from an older build lacks members or has others.
         { Both, "USER_DATA/statistics", Missing, null, "totalCoin=0" },
         { Both, "USER_DATA/later", "[1]", null, "" },
 
@@ -119,7 +138,10 @@ public sealed class DamagedSaveTests : IDisposable
         { FileAlone, "USER_DATA", "\"{\\\"statistics\\\":{}}\"", Restored, "" },
         { FileAlone, "USER_DATA/ruby", "\"many\"", Restored, "" },
 
-        // With no copy to fall back on, a new game, said so; only a first launch or a reset is silent.
+        // With no copy to fall back on, a new game, said so; only a first launch or a reset is silent. A launch that ends
+        // before a game begins has stored the settings alone.
+        { NoCopy, "", """{"Localization":1,"bgm":1,"sfx":1}""", null, "new" },
+        { Both, "", """{"Localization":1,"bgm":1,"sfx":1}""", null, "new" },
         { NoCopy, "", "{}", NewGame, "new" },
         { NoCopy, "", Folder, NewGame, "new" },
         { NoCopy, "USER_DATA", "5", NewGame, "new" },
@@ -177,6 +199,10 @@ public sealed class DamagedSaveTests : IDisposable
         if (where == NoCopy)
         {
             File.Delete(copy);
+        }
+        else if (where == BesideDamagedCopy)
+        {
+            Edit(copy, "USER_DATA/ruby", "\"many\"");
         }
 
         foreach (string target in where == Both ? [file, copy] : new[] { file })

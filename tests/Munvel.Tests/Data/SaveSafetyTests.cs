@@ -71,6 +71,32 @@ public sealed class SaveSafetyTests : IDisposable
     }
 
     [Fact]
+    public void AResetCutOffBetweenItsTwoWritesNeverBringsBackTheGameItLeft()
+    {
+        string file = Preferences.PathIn(game.DataFolder);
+        string copy = AtomicFile.CopyPath(file);
+        game.User.Save(flush: true);
+        App.Prefs.FlushAndWait();
+        (string oldFile, string oldCopy) = (File.ReadAllText(file), File.ReadAllText(copy));
+
+        GameManager.Signals.Reset.Send();
+        App.Prefs.FlushAndWait();
+
+        // A kill between the two writes leaves the one that was written first beside the other as it was.
+        bool copyFirst = File.GetLastWriteTimeUtc(copy) < File.GetLastWriteTimeUtc(file);
+        (string newFile, string newCopy) = (File.ReadAllText(file), File.ReadAllText(copy));
+        Assert.DoesNotContain("USER_DATA", newFile, StringComparison.Ordinal);
+        App.Shutdown();
+        File.WriteAllText(file, copyFirst ? oldFile : newFile);
+        File.WriteAllText(copy, copyFirst ? newCopy : oldCopy);
+
+        game.Launch();
+        game.WaitForGame();
+        Assert.Equal(((string?)null, Coins), (game.Notice, game.User.coin));
+        Assert.Empty(Directory.GetFileSystemEntries(game.DataFolder, "*damaged*"));
+    }
+
+    [Fact]
     public void WhatTheGameWritesAtItsLimitsLoadsAgainUnchanged()
     {
         double longest = (DateTime.MaxValue.Date - DateTime.UnixEpoch).TotalSeconds;

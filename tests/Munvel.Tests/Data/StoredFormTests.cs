@@ -64,10 +64,32 @@ public sealed class StoredFormTests : DataTest
     [Fact]
     public void UnknownMembersAreIgnoredAndMissingOnesKeepTheirDefaults()
     {
-        SaveData read = SaveData.Read("""{ "Ruby": 5, "later": [{}], "isSFX": null, "statistics": {} }""", out bool repaired)!;
-        Assert.Equal((0, 1, 0, true, 1), (read.ruby, read.isBGM, read.isSFX, read.isNotification, read.statistics.TopLevel));
+        SaveData read = SaveData.Read(
+            """{ "Ruby": 5, "later": [{}], "serverTime": null, "statistics": {} }""", out bool repaired)!;
+        Assert.Equal((0, 1, 1, true, 1), (read.ruby, read.isBGM, read.isSFX, read.isNotification, read.statistics.TopLevel));
         Assert.False(repaired);
     }
+
+    /// <summary>A text from elsewhere, and whether the game takes it up as it stands.</summary>
+    public static TheoryData<string, bool> Downloads => new()
+    {
+        // What the record's own rules drop, keep or default: null as 0, unknown skills and staff, any mission id.
+        { """{"coin":7}""", true },
+        { """{"coin":null,"isSFX":null,"homeName":null}""", true },
+        { """{"skillList":[{"ID":1,"level":3},{"ID":7,"level":2}],"allyList":[{"ID":16,"level":1}]}""", true },
+        { """{"achievement":[{"Id":"99","kind":"COIN_1000"},{"Id":"munvel.a2","kind":"COIN_1000000"}]}""", true },
+
+        // What the game could not play as it stands.
+        { """{"skillList":[{"ID":1,"level":9999}]}""", false },
+        { """{"ruby":"many"}""", false },
+        { """{"coin":-5}""", false },
+        { """{"fieldList":[{"ID":9,"isHere":true}]}""", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Downloads))]
+    public void ADownloadIsRefusedOnlyWhereTheGameCouldNotPlayIt(string text, bool taken) =>
+        Assert.Equal(taken, SaveData.ReadPlayable(text) is not null);
 
     [Theory]
     [InlineData("""{"coin":5""")]

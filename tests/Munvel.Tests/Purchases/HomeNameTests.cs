@@ -64,19 +64,18 @@ public sealed class HomeNameTests : PurchaseTest
     }
 
     [Fact]
-    public void AStoredNameTooLongForItsPlateIsCutWhenItLoads()
+    public void AStoredNameIsCutWhenItLoadsOnlyWhereItWouldSlowEverySave()
     {
         // Marks piled on one letter make it no longer a character, yet they must not make the name long either.
         var stacked = "a" + new string('\u0301', 100_000);
         Play(user => user.homeName = stacked + "bcdefghijk" + Family + new string('z', 1 << 20));
         Relaunch();
-        Open(BotUI.TAB_LIST.BUILD);
 
         var name = User.homeName ?? "";
         Assert.StartsWith("a\u0301\u0301", name, StringComparison.Ordinal);
-        Assert.EndsWith("bcdefghijk" + Family, name, StringComparison.Ordinal);
-        Assert.InRange(name.Length, 0, 100);
-        Assert.Equal(name, Plate.lb_homeName.Text);
+        Assert.Contains("bcdefghijk" + Family + "zzz", name, StringComparison.Ordinal);
+        Assert.Equal(UserData.StoredHomeNameLength, TextElements.Count(name));
+        Assert.InRange(name.Length, 0, 2 * UserData.StoredHomeNameLength);
     }
 
     [Fact]

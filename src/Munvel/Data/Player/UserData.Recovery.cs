@@ -15,10 +15,12 @@ public sealed partial class UserData
     {
         Recovery file = App.Prefs.TakeRecovery();
         string text = App.Prefs.GetString(RecordKey);
-        SaveData? record = SaveData.Read(text, out bool repaired);
+        string lastGood = App.Prefs.GetLastGoodString(RecordKey);
 
-        // The copy is written with the file, so a record that lacks members of the copy's has lost them.
-        repaired |= record is not null && SaveData.LacksMembersOf(text, App.Prefs.GetLastGoodString(RecordKey));
+        // The copy is written with the file, so what it holds for a member that does not read is that member's last value,
+        // and a record that lacks members of the copy's has lost them.
+        SaveData? record = SaveData.Read(text, lastGood, out bool repaired);
+        repaired |= record is not null && SaveData.LacksMembersOf(text, lastGood);
         if ((record is not null && !repaired) || (record is null && !IsRecordOwed(text)))
         {
             notice = file switch
@@ -32,7 +34,6 @@ public sealed partial class UserData
         }
 
         App.Prefs.KeepDamaged(RecordKey);
-        string lastGood = App.Prefs.GetLastGoodString(RecordKey);
         bool copyRepaired = false;
         SaveData? copy = lastGood == text ? null : SaveData.Read(lastGood, out copyRepaired);
 
@@ -50,10 +51,11 @@ public sealed partial class UserData
     }
 
     /// <summary>
-    /// Whether a record should have been found. Only a first launch, or a file whose copy holds no record either
-    /// (nothing was played yet, or the game was reset), is without one.
+    /// Whether a record should have been found. A file that holds settings and no record, beside no copy that holds
+    /// one, is a first launch (the settings are stored before a game is) or a reset; a file that holds nothing at all
+    /// and has no copy has lost what it held.
     /// </summary>
     private static bool IsRecordOwed(string text) =>
         text.Length > 0 || App.Prefs.Has(RecordKey) || App.Prefs.GetLastGoodString(RecordKey).Length > 0
-        || App.Prefs.IsLastGoodMissing;
+        || App.Prefs.IsFoundBare;
 }

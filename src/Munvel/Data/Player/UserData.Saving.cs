@@ -97,8 +97,9 @@ public sealed partial class UserData
             return;
         }
 
-        // A download that needs repair is refused whole: the game on this device is worth more than a mended one.
-        if (!success || SaveData.Read(data!, out bool repaired) is null || repaired)
+        // A download that the game could not play as it stands is refused whole: the game on this device is worth more
+        // than a mended one.
+        if (!success || SaveData.ReadPlayable(data!) is null)
         {
             Tell(Defines.CSV.Base_CloudSave_Fail);
             return;

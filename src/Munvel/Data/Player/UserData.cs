@@ -12,6 +12,12 @@ public sealed partial class UserData
     /// </summary>
     public const int HomeNameLength = 12;
 
+    /// <summary>
+    /// The most characters of a stored home name that a load takes up. Far beyond what anyone types, even in a build
+    /// whose box took more than <see cref="HomeNameLength"/>; only a name meant to break the game is longer.
+    /// </summary>
+    public const int StoredHomeNameLength = 1000;
+
     private static UserData? instance;
 
     public string? homeName;

@@ -35,6 +35,8 @@ internal sealed class RecordLimits
         AtLeast(ref record.rebirth, 0);
         AtLeast(ref record.rebirthPoint, 0);
         Time(ref record.serverTime);
+        Text(ref record.homeName);
+        Text(ref record.lastUpdate);
         Within(ref record.isBGM, Off, On);
         Within(ref record.isSFX, Off, On);
     }
@@ -54,7 +56,8 @@ internal sealed class RecordLimits
 
     private void Skills(List<Skill> skills)
     {
-        Keep(skills, skill => Enum.IsDefined(skill.TableKey));
+        // Skills of other ids are no damage: the merge into the state drops them, as a record of a later build may hold some.
+        skills.RemoveAll(skill => !Enum.IsDefined(skill.TableKey));
         foreach (Skill skill in skills)
         {
             // The hero's own skill starts at level 1, and its level is the hero's.
@@ -86,7 +89,8 @@ internal sealed class RecordLimits
 
     private void Staff(List<Ally> staff)
     {
-        Keep(staff, ally => Enum.IsDefined(ally.TableKey));
+        // As with skills, the merge drops staff members of other ids.
+        staff.RemoveAll(ally => !Enum.IsDefined(ally.TableKey));
         foreach (Ally ally in staff)
         {
             Within(ref ally.level, 0, BalanceManager.GetAllyLevelCount(ally.TableKey));
@@ -123,8 +127,10 @@ internal sealed class RecordLimits
 
     private void Missions(List<Achievement> missions)
     {
-        Keep(missions, mission => PositionOf(mission) is >= 0 and < Achievement.Count);
-        foreach (Achievement mission in missions)
+        // A mission of an id that names none of the twenty is kept as it is: its kind is its own. One without an id is
+        // nothing.
+        Keep(missions, mission => mission.Id is not null);
+        foreach (Achievement mission in missions.Where(mission => PositionOf(mission) is >= 0 and < Achievement.Count))
         {
             var kind = (ZelkCommon.ACHIEVEMENT_KIND)PositionOf(mission);
             changed |= mission.kind != kind;
@@ -137,6 +143,10 @@ internal sealed class RecordLimits
     /// <summary>Where a mission stands among the twenty, by its id; -1 for an id that names none.</summary>
     private static int PositionOf(Achievement mission) =>
         int.TryParse(Achievement.TransID(mission.Id), NumberStyles.None, CultureInfo.InvariantCulture, out int id) ? id - 1 : -1;
+
+    // A text that a record lacks is empty in the state, as in a new game, so that none is stored as null, which would
+    // read as damage. A null that was stored is damage already, and the reader has said so.
+    private static void Text(ref string? text) => text ??= "";
 
     private void Keep<T>(List<T> records, Predicate<T> isKnown) => changed |= records.RemoveAll(record => !isKnown(record)) > 0;
 

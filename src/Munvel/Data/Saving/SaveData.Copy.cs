@@ -40,8 +40,8 @@ public sealed partial class SaveData
 
     public void CopyTo(UserData state)
     {
-        // A name from before the plate had a limit could be any length, and would make every save slow.
-        state.homeName = homeName is null ? null : TextElements.Head(homeName, UserData.HomeNameLength);
+        // A name is taken up as it was stored. Only one of many thousands of characters would make every save slow.
+        state.homeName = homeName is null ? null : TextElements.Head(homeName, UserData.StoredHomeNameLength);
         state.ruby = ruby;
         state.coin = coin;
         state.contract = contract;

@@ -43,11 +43,28 @@ public sealed partial class SaveData : StoredRecord
     /// The record in a text, within what the game can hold, or null when the text is no record at all.
     /// <paramref name="repaired"/> tells whether any member had to be changed or dropped on the way.
     /// </summary>
-    public static SaveData? Read(string text, out bool repaired)
+    public static SaveData? Read(string text, out bool repaired) => Read(text, null, out repaired);
+
+    /// <summary>
+    /// As <see cref="Read(string, out bool)"/>; a member that does not read takes the value that
+    /// <paramref name="lastGood"/>, the last good copy's text, holds for it where that reads.
+    /// </summary>
+    public static SaveData? Read(string text, string? lastGood, out bool repaired)
     {
-        SaveData? record = RecordReader.Read<SaveData>(text, out repaired);
-        repaired |= record is not null && RecordLimits.Apply(record);
+        SaveData? record = RecordReader.Read<SaveData>(text, lastGood, out RecordDamage damage);
+        repaired = record is not null && (damage != RecordDamage.None | RecordLimits.Apply(record));
         return record;
+    }
+
+    /// <summary>
+    /// The record in a text from elsewhere (a download), or null when the game could not play it as it stands. What the
+    /// record's own rules drop, keep or default is no reason to refuse it, but a member that does not read or lies
+    /// beyond what the game holds is.
+    /// </summary>
+    public static SaveData? ReadPlayable(string text)
+    {
+        SaveData? record = RecordReader.Read<SaveData>(text, null, out RecordDamage damage);
+        return record is null || damage == RecordDamage.Mended || RecordLimits.Apply(record) ? null : record;
     }
 
     /// <summary>Whether a stored text lacks a member that another one holds.</summary>
