@@ -45,6 +45,22 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Equal((before, false), (game.User.GetSaveData(), game.User.IsSavingSuspended));
     }
 
+    // Null where the game never writes it is taken as 0 or nothing, and then mended in the stored record like any other.
+    [Theory]
+    [InlineData("""{"coin":7,"skillList":[{"ID":1,"level":3},{"ID":7,"level":2}]}""", null)]
+    [InlineData("""{"coin":7,"allyList":[{"ID":16,"level":1}],"achievement":[{"Id":"99","kind":"COIN_1000"}]}""", null)]
+    [InlineData("""{"coin":7,"ruby":null,"homeName":null}""", "Base_SaveDamaged_Repaired")]
+    public void ADownloadIsTakenWithWhatItsOwnRulesDropKeepOrDefault(string download, string? notice)
+    {
+        Download(download);
+        game.Run(2);
+        game.WaitForGame();
+        Assert.Equal((notice, 7L), (game.Notice, game.User.coin));
+
+        game.Relaunch();
+        Assert.Equal(((string?)null, 7L), (game.Notice, game.User.coin));
+    }
+
     [Theory]
     [InlineData("""{"coin":7}""", 7)]
     [InlineData(null, 0)]
