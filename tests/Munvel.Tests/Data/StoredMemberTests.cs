@@ -123,7 +123,8 @@ public sealed partial class StoredMemberTests
         }
     }
 
-    private static Type TypeOf(MemberInfo member) => member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
+    private static Type TypeOf(MemberInfo member) =>
+        member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
 
     private static IEnumerable<Entry> StateEntries(UserData state) =>
         Entries(state, RecordMembers.Where(member => Counterpart(member) is not null))
