@@ -166,20 +166,18 @@ public sealed partial class StoredMemberTests
             .Where(member => member.All(entry => Equals(entry.Value, entry.Usual)))
             .Select(member => $"the fixture leaves {member.Key} at its default");
 
+    /// <summary>Each member that did not come back, once, with the first record that lost it.</summary>
     private static IEnumerable<string> Lost(string where, Entry[] expected, Entry[] actual)
     {
         Dictionary<string, object?> found = actual.ToDictionary(entry => entry.Name, entry => entry.Value);
-        foreach (Entry entry in expected)
-        {
-            if (!found.TryGetValue(entry.Name, out object? value))
-            {
-                yield return $"{where} lacks {entry.Name}";
-            }
-            else if (!Equals(value, entry.Value))
-            {
-                yield return $"{where} has {entry.Name} = {Show(value)}, not {Show(entry.Value)}";
-            }
-        }
+        return expected
+            .Where(entry => !found.TryGetValue(entry.Name, out object? value) || !Equals(value, entry.Value))
+            .GroupBy(entry => Position().Replace(entry.Name, "[]"))
+            .Select(member => (First: member.First(), More: member.Count() - 1))
+            .Select(member => (found.TryGetValue(member.First.Name, out object? value)
+                    ? $"{where} has {member.First.Name} = {Show(value)}, not {Show(member.First.Value)}"
+                    : $"{where} lacks {member.First.Name}")
+                + (member.More > 0 ? $", and so have {member.More} more" : ""));
     }
 
     private static string Show(object? value) => value is null ? "null" : Convert.ToString(value, CultureInfo.InvariantCulture)!;
