@@ -13,7 +13,8 @@ public sealed partial class StoredMemberTests
 {
     private const BindingFlags Instance = BindingFlags.Public | BindingFlags.Instance;
 
-    // Written as 0 whatever the game holds, and never read back: they describe the session that is running.
+    // The only members left out. The record has room for them, but they are always written as 0 and never read: the
+    // state keeps no such figures.
     private static readonly string[] WrittenAsZero = [nameof(SaveData.cps), nameof(SaveData.combo), nameof(SaveData.playTime)];
 
     // What a record is told apart by. A mission's kind follows from its id.
@@ -76,6 +77,8 @@ public sealed partial class StoredMemberTests
         ];
         using var game = GameDriver.Play();
         Array.ForEach(keys, key => key.Choose());
+
+        // A language chosen takes effect on the next frame.
         game.Host.Step();
 
         // The title reads them before any record is loaded.
@@ -162,7 +165,7 @@ public sealed partial class StoredMemberTests
 
     /// <summary>Members that the fixture left at their defaults in every record, which would hide their loss.</summary>
     private static IEnumerable<string> Unchosen(Entry[] saved) =>
-        saved.GroupBy(entry => Position().Replace(entry.Name, "[]"))
+        saved.GroupBy(entry => KeyInName().Replace(entry.Name, "[]"))
             .Where(member => member.All(entry => Equals(entry.Value, entry.Usual)))
             .Select(member => $"the fixture leaves {member.Key} at its default");
 
@@ -172,7 +175,7 @@ public sealed partial class StoredMemberTests
         Dictionary<string, object?> found = actual.ToDictionary(entry => entry.Name, entry => entry.Value);
         return expected
             .Where(entry => !found.TryGetValue(entry.Name, out object? value) || !Equals(value, entry.Value))
-            .GroupBy(entry => Position().Replace(entry.Name, "[]"))
+            .GroupBy(entry => KeyInName().Replace(entry.Name, "[]"))
             .Select(member => (First: member.First(), More: member.Count() - 1))
             .Select(member => (found.TryGetValue(member.First.Name, out object? value)
                     ? $"{where} has {member.First.Name} = {Show(value)}, not {Show(member.First.Value)}"
@@ -183,7 +186,7 @@ public sealed partial class StoredMemberTests
     private static string Show(object? value) => value is null ? "null" : Convert.ToString(value, CultureInfo.InvariantCulture)!;
 
     [GeneratedRegex(@"\[[^\]]*\]")]
-    private static partial Regex Position();
+    private static partial Regex KeyInName();
 
     private readonly record struct Entry(string Name, object? Value, object? Usual);
 
@@ -268,7 +271,7 @@ public sealed partial class StoredMemberTests
             float real => real + Next() + (1 / 3f),
             double real => real + 1_700_000_000 + Next() + (1 / 3d),
 
-            // Short enough for the name plate, and with what the stored text must escape.
+            // Within the twelve characters of the name plate, and with what the stored text must escape.
             _ when type == typeof(string) => $"Ü\"<\\>{Next()}",
             _ => throw new NotSupportedException($"The fixture has no value for a stored {type.Name}."),
         };
