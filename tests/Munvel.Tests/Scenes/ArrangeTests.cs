@@ -33,4 +33,15 @@ public sealed class ArrangeTests
         Assert.Equal([(-84f, 5f), (0, 5), (84, 5)], row.Select(node => (node.X, node.Y)));
         Assert.Equal([40f, -26], Arrange.Column(40, 66, new Node(), new Node()).Select(node => node.Y));
     }
+
+    [Fact]
+    public void AStackPutsEachNodeMidwayDownItsOwnBandAndAHiddenOneTakesNoRoom()
+    {
+        var (first, hidden, last) = (new Node(), new Node().Hidden(), new Node());
+        Arrange.Band[] bands = [new(60, first), new(15), new(40, hidden), new(76, last)];
+
+        Assert.Equal([first, hidden, last], Arrange.Stack(100, bands));
+        Assert.Equal([70f, 100 - 60 - 15 - 38], [first.Y, last.Y]);
+        Assert.Equal(151, Arrange.Height(bands));
+    }
 }

@@ -2,8 +2,12 @@ namespace Munvel.Tests;
 
 public sealed class LinkTests : ServiceTest
 {
-    public LinkTests() : base(settings =>
-        settings with { storeWebHost = "https://store.example/", supportMailAddress = "help@munvel.example" })
+    public LinkTests() : base(settings => settings with
+    {
+        storeWebHost = "https://store.example/",
+        supportMailAddress = "help@munvel.example",
+        promoGames = [new("com.munvel.queen"), new(appStoreId: "123"), new("com.munvel.jack")],
+    })
     {
     }
 
@@ -43,6 +47,23 @@ public sealed class LinkTests : ServiceTest
         Assert.Equal(
             "mailto:help@munvel.example?subject=%5BThe%20Munvel%20King%5D&body=%5BVersion%20%3A%201%2C%20OS%20%3A%20Android%5D",
             mail);
+    }
+
+    [Fact]
+    public void EachOtherGameWithAnIdHereHasAButtonToItsStorePage()
+    {
+        Game.Click(Game.Find<TopUI>().btn_option);
+        Game.Run(0.5);
+        var promos = Game.Find<PopupOption>().btn_promo;
+        Assert.Equal([true, false, true, false, false], promos.Select(button => button.IsActiveInScene));
+
+        Game.Click(promos[2]);
+        Game.Click(promos[0]);
+
+        Assert.Equal(
+            ["https://store.example/store/apps/details?id=com.munvel.jack",
+                "https://store.example/store/apps/details?id=com.munvel.queen"],
+            Game.OpenedLinks);
     }
 
     [Fact]

@@ -15,9 +15,13 @@ public sealed class SettingsTests : IDisposable
         Open();
         Assert.True(Options.btn_music.Value && Options.btn_sfx.Value && Options.btn_notification.Value);
 
-        game.Click(Options.btn_music);
+        var on = Options.lb_music.Color;
         game.Click(Options.btn_sfx);
+        Assert.Equal([on, on], [Options.lb_music.Color, Options.lb_notification.Color]);
+        Assert.NotEqual(on, Options.lb_sound.Color);
+        game.Click(Options.btn_music);
         game.Click(Options.btn_notification);
+        Assert.All([Options.lb_music, Options.lb_notification], label => Assert.Equal(Options.lb_sound.Color, label.Color));
 
         Assert.Equal((0, 0), (App.Prefs.GetInt("bgm"), App.Prefs.GetInt("sfx")));
         Assert.Equal((0f, 0f), (App.Sound.MusicVolume, App.Sound.EffectVolume));

@@ -28,7 +28,7 @@ public static class SoakCommand
         var watch = System.Diagnostics.Stopwatch.StartNew();
         soak.Run(hours);
         Console.WriteLine(
-            Invariant($"Soaked {soak.Played / 3600:0.00} hours of play in {watch.Elapsed.TotalMinutes:0.0} minutes: ")
+            Invariant($"Soaked {soak.Played / 3600:0.00} hours of play in {WallTime.Of(watch.Elapsed)}: ")
             + Invariant($"{soak.Presses} presses, {soak.Relaunches} relaunches, {soak.CounterChecks.Compared} counter checks ")
             + Invariant($"({soak.CounterChecks.Busy} skipped, coins always in the air), {soak.Failures.Count} failures."));
         if (soak.FirstFailureHours is { } at)
@@ -49,7 +49,7 @@ public static class SoakCommand
         var (last, previous) = run.Taken;
         Console.WriteLine(
             Invariant($"Killed the real game {run.Kills} times while it saved (target {kills}), ")
-            + Invariant($"in {watch.Elapsed.TotalMinutes:0.0} minutes:"));
+            + $"in {WallTime.Of(watch.Elapsed)}:");
         Console.WriteLine(
             Invariant($"  {file + copy} kills cut a write short ({Share(file + copy, run.Kills)}): {file} the save's, ")
             + Invariant($"{copy} its last good copy's; {between} fell between the two, {after} after both"));

@@ -2,7 +2,8 @@ namespace Munvel.Scenes;
 
 /// <summary>
 /// Places nodes at an even pitch around a board's middle line, so that a board says how far apart its rows stand
-/// instead of counting out each offset. A table fills each row from the left, and its rows from the top down.
+/// instead of counting out each offset. A table fills each row from the left, and its rows from the top down. A stack
+/// is for rows of unlike heights: each says how tall it is, so that a new one moves those below it and the board's height.
 /// </summary>
 public static class Arrange
 {
@@ -25,4 +26,30 @@ public static class Arrange
 
         return nodes;
     }
+
+    /// <summary>
+    /// The height that a stack of these bands takes. A hidden node's band takes none, so that a row shown only in some
+    /// builds leaves no hole in the others.
+    /// </summary>
+    public static float Height(params IReadOnlyList<Band> bands) => bands.Where(Takes).Sum(band => band.Height);
+
+    /// <summary>
+    /// One band below the other from the given top edge, each node on the middle line of its band. Answers every node
+    /// of the bands, hidden ones too, for the board to hold.
+    /// </summary>
+    public static IReadOnlyList<Node> Stack(float top, params IReadOnlyList<Band> bands)
+    {
+        foreach (var band in bands.Where(Takes))
+        {
+            band.Node?.At(0, top - (band.Height / 2));
+            top -= band.Height;
+        }
+
+        return [.. bands.Select(band => band.Node).OfType<Node>()];
+    }
+
+    private static bool Takes(Band band) => band.Node is not { IsActive: false };
+
+    /// <summary>A row of a stack and the height it takes; a band without a node is a gap.</summary>
+    public readonly record struct Band(float Height, Node? Node = null);
 }

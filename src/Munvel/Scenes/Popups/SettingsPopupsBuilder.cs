@@ -4,13 +4,22 @@ namespace Munvel.Scenes;
 internal static class SettingsPopupsBuilder
 {
     private const float BoardWidth = 480;
-    private const float SwitchRowHeight = 62;
     private const float ActionWidth = 204;
     private const float ActionHeight = 64;
     private const float ActionGap = 12;
-    private const float ActionPitch = 76;
     private const float PromoPitch = 84;
     private const int PromoCount = 5;
+
+    // The heights of the settings board's bands from the top down: they set where each row stands, and the board is
+    // as tall as they are together.
+    private const float TitleHeight = 59;
+    private const float SwitchRowHeight = 62;
+    private const float SwitchesGap = 15;
+    private const float ActionRowHeight = 76;
+    private const float MoreGamesHeight = 190;
+    private const float MoreGamesCaptionHeight = 60;
+    private const float PromoRowHeight = 74;
+    private const float VersionHeight = 82;
 
     /// <summary>Each language named as its own speakers name it, in the order of the picker.</summary>
     private static readonly (GlobalOption.Language Language, string Name)[] LanguageNames =
@@ -40,35 +49,33 @@ internal static class SettingsPopupsBuilder
 
     private static void BuildOptions(GameSceneParts parts)
     {
+        var promos = Arrange.Row(0, PromoPitch, [.. Enumerable.Range(0, PromoCount).Select(i =>
+            Kit.Button("btn_cream", 72, 72).Named($"promo{i + 1}").With(Kit.Sprite("icon_game", 48, 48)))]);
+
         // The row of other games shows only where this build names one; without it the board is shorter.
         var hasPromos = Settings.Current.promoGames.Any(game => game.androidPackageId.Length > 0 || game.appStoreId.Length > 0);
-        var height = hasPromos ? 760 : 570;
-        var top = (height / 2) - 90;
-        var promos = Arrange.Row(top - 495, PromoPitch, [.. Enumerable.Range(0, PromoCount).Select(i =>
-            Kit.Button("btn_cream", 72, 72).Named($"promo{i + 1}").With(Kit.Sprite("icon_game", 48, 48)))]);
-        var promoCaption = Kit.Text(18, 400, 30).Keyed("Option_MoreGames").At(0, top - 428);
-        promoCaption.SetActive(hasPromos);
+        Arrange.Band[] rows =
+        [
+            new(SwitchRowHeight, Switch("icon_music", "Option_Music", out var music, out var musicLabel)),
+            new(SwitchRowHeight, Switch("icon_sound", "Option_Sound", out var sound, out var soundLabel)),
+            new(SwitchRowHeight, Switch("icon_bell", "Option_Notification", out var reminders, out var remindersLabel)),
+            new(SwitchesGap),
+            new(ActionRowHeight, Pair(
+                Action("btn_cream", "icon_language", "Option_Language", CaptionStyle.Dark).As(out var language),
+                Action("btn_cream", "icon_statistics", "Option_Statistics", CaptionStyle.Dark).As(out var statistics))),
+            new(ActionRowHeight, Pair(
+                Action("btn_blue", "icon_cloud", "Option_Backup").As(out var cloud),
+                Action("btn_blue", "icon_restore", "Option_Restore").As(out var restore))),
+            new(ActionRowHeight, Pair(
+                Action("btn_green", "icon_mail", "Option_Contact").As(out var contact),
+                Action("btn_green", "icon_community", "Option_Community").As(out var community))),
+            new(MoreGamesHeight, MoreGames(promos, hasPromos)),
+        ];
+        var height = TitleHeight + Arrange.Height(rows) + VersionHeight;
         var root = Kit.Popup("options").With(
             Kit.Veil().As(out var veil),
-            Kit.Board(BoardWidth, height, "Option_Title", out var close).With(
-                Arrange.Column(
-                    top,
-                    SwitchRowHeight,
-                    Switch("icon_music", "Option_Music", out var music, out var musicLabel),
-                    Switch("icon_sound", "Option_Sound", out var sound, out var soundLabel),
-                    Switch("icon_bell", "Option_Notification", out var reminders, out var remindersLabel)))
-                .With(Arrange.Table(
-                    columns: 2,
-                    new Vector2(ActionWidth + ActionGap, ActionPitch),
-                    top - 208,
-                    Action("btn_cream", "icon_language", "Option_Language", CaptionStyle.Dark).As(out var language),
-                    Action("btn_cream", "icon_statistics", "Option_Statistics", CaptionStyle.Dark).As(out var statistics),
-                    Action("btn_blue", "icon_cloud", "Option_Backup").As(out var cloud),
-                    Action("btn_blue", "icon_restore", "Option_Restore").As(out var restore),
-                    Action("btn_green", "icon_mail", "Option_Contact").As(out var contact),
-                    Action("btn_green", "icon_community", "Option_Community").As(out var community)))
-                .With(promoCaption)
-                .With(promos)
+            Kit.Board(BoardWidth, height, "Option_Title", out var close)
+                .With(Arrange.Stack((height / 2) - TitleHeight, rows))
                 .With(Kit.Text(16, 200, 26).Tinted(Palette.Wood).As(out var version).At(0, -(height / 2) + 34)));
         parts.AddPopup(GameManager.POPUP_LIST.OPTION, root, new PopupOption
         {
@@ -90,6 +97,20 @@ internal static class SettingsPopupsBuilder
             lb_version = version,
         });
     }
+
+    /// <summary>The caption and the row of other games, with room kept under them.</summary>
+    private static Node MoreGames(IReadOnlyList<Button> promos, bool shows)
+    {
+        var block = new Node("more games").With(Arrange.Stack(
+            MoreGamesHeight / 2,
+            new Arrange.Band(MoreGamesCaptionHeight, Kit.Text(18, 400, 30).Keyed("Option_MoreGames")),
+            new Arrange.Band(PromoRowHeight, new Node("games").With(promos))));
+        block.SetActive(shows);
+        return block;
+    }
+
+    private static Node Pair(Button left, Button right) =>
+        new Node("buttons").With(Arrange.Row(0, ActionWidth + ActionGap, left, right));
 
     private static void BuildLanguages(GameSceneParts parts)
     {

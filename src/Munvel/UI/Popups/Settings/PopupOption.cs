@@ -45,6 +45,9 @@ public sealed class PopupOption : APopup
 
     public required Label lb_version { get; init; }
 
+    /// <summary>What each of the board's other buttons does, after the click that all of them make.</summary>
+    private Dictionary<Button, Action> actions = [];
+
     private static UserData User => UserData.Instance;
 
     public override void Open()
@@ -74,8 +77,19 @@ public sealed class PopupOption : APopup
     protected override void Start()
     {
         btn_close.Clicked = btn_close2.Clicked = ClickClose;
-        foreach (var button in new Button[] { btn_music, btn_sfx, btn_notification, btn_statistics, btn_contact, btn_cloud,
-            btn_language, btn_team, btn_restore })
+        actions = new()
+        {
+            [btn_music] = () => User.isBGM = Switched(btn_music, lb_music) ? 1 : 0,
+            [btn_sfx] = () => User.isSFX = Switched(btn_sfx, lb_sound) ? 1 : 0,
+            [btn_notification] = () => User.isNotification = Switched(btn_notification, lb_notification),
+            [btn_language] = () => GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.LANGUAGE),
+            [btn_team] = () => PlatformServices.Current.Links.Open(Defines.facebookURL),
+            [btn_statistics] = () => GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.STATISTICS),
+            [btn_cloud] = () => GameManager.Signals.PopupOpen.Send(GameManager.POPUP_LIST.CLOUD_SAVE),
+            [btn_contact] = ZelkCommon.Signals.SendMail.Send,
+            [btn_restore] = ZelkCommon.Signals.RestoreItem.Send,
+        };
+        foreach (var button in actions.Keys)
         {
             button.Clicked = () => ClickButton(button);
         }
@@ -110,38 +124,13 @@ public sealed class PopupOption : APopup
     private void ClickButton(Button button)
     {
         Defines.PlaySFX("Click");
-        if (button == btn_music)
-        {
-            User.isBGM = btn_music.Value ? 1 : 0;
-            SetTextColor(lb_music, btn_music.Value);
-        }
-        else if (button == btn_sfx)
-        {
-            User.isSFX = btn_sfx.Value ? 1 : 0;
-            SetTextColor(lb_sound, btn_sfx.Value);
-        }
-        else if (button == btn_notification)
-        {
-            User.isNotification = btn_notification.Value;
-            SetTextColor(lb_notification, btn_notification.Value);
-        }
-        else if (button == btn_language || button == btn_statistics || button == btn_cloud)
-        {
-            var popup = button == btn_language ? GameManager.POPUP_LIST.LANGUAGE
-                : button == btn_statistics ? GameManager.POPUP_LIST.STATISTICS : GameManager.POPUP_LIST.CLOUD_SAVE;
-            GameManager.Signals.PopupOpen.Send(popup);
-        }
-        else if (button == btn_team)
-        {
-            PlatformServices.Current.Links.Open(Defines.facebookURL);
-        }
-        else if (button == btn_contact)
-        {
-            ZelkCommon.Signals.SendMail.Send();
-        }
-        else if (button == btn_restore)
-        {
-            ZelkCommon.Signals.RestoreItem.Send();
-        }
+        actions.GetValueOrDefault(button)?.Invoke();
+    }
+
+    /// <summary>Colours a switch's caption by where the switch now stands, and answers that.</summary>
+    private static bool Switched(Toggle toggle, Label caption)
+    {
+        SetTextColor(caption, toggle.Value);
+        return toggle.Value;
     }
 }
