@@ -33,6 +33,7 @@ public sealed class HomeNameTests : PurchaseTest
         "บ้านอาบน้ำของพระราชาผู้ยิ่งใหญ่แห่งเมือง",
         "مملكة الحمامات الملكية الكبرى في المدينة",
         string.Concat(Enumerable.Repeat(Family + "🇯🇵👍🏽", 8)),
+        "a" + new string('\u0301', 100) + "bcdefghijklmnopqrstuvwxyz",
     };
 
     [Theory]
