@@ -5,8 +5,16 @@ namespace Munvel.Engine;
 /// <summary>Everything that decides where the glyphs of a text go.</summary>
 /// <param name="Box">The room there is, in canvas units; infinite in a direction that has no limit.</param>
 /// <param name="MaxLines">0 for no limit.</param>
+/// <param name="SmallestSize">How far the text shrinks before it is cut short instead.</param>
 internal readonly record struct TextRequest(
-    string Text, bool UseMarkup, string Language, bool Bold, float FontSize, Vector2 Box, int MaxLines);
+    string Text,
+    bool UseMarkup,
+    string Language,
+    bool Bold,
+    float FontSize,
+    Vector2 Box,
+    int MaxLines,
+    float SmallestSize = TextLayout.SmallestFontSize);
 
 /// <summary>A text fitted into its box: wrapped, shrunk if need be, and as a last resort cut short.</summary>
 internal sealed class TextLayout
@@ -28,19 +36,21 @@ internal sealed class TextLayout
         fonts = FontSet.For(request.Language, request.Bold);
         var letters = request.UseMarkup ? Markup.Parse(request.Text) : Markup.Literal(request.Text);
         IsCut = letters.Count > MostLetters;
-        var paragraph = new Paragraph(IsCut ? Cut(letters, MostLetters) : letters, fonts);
+        var shown = IsCut ? Cut(letters, MostLetters) : letters;
+        var paragraph = new Paragraph(shown, fonts);
 
         FontSize = LargestFittingSize(paragraph);
         if (!Fits(paragraph, FontSize, maySplitWords: true))
         {
             IsCut = true;
-            paragraph = LongestFittingStart(letters);
+            (paragraph, shown) = LongestFittingStart(letters);
         }
         else if (float.IsFinite(request.Box.Y))
         {
             Balance(paragraph);
         }
 
+        Shown = shown.Spell();
         Lines = paragraph.ToLines();
         Size = new Vector2(paragraph.Width, paragraph.HeightOf(Lines.Length)) * FontSize;
         LinePitch = paragraph.Pitch * FontSize;
@@ -49,6 +59,9 @@ internal sealed class TextLayout
     }
 
     public GlyphLine[] Lines { get; }
+
+    /// <summary>The letters that are drawn, without markup: all of them, or the start that fits and an ellipsis.</summary>
+    public string Shown { get; }
 
     public float FontSize { get; }
 
@@ -119,25 +132,26 @@ internal sealed class TextLayout
 
     private float LargestFittingSize(Paragraph paragraph)
     {
-        var wanted = request.FontSize;
-        if (wanted <= SmallestFontSize || Fits(paragraph, wanted))
+        var (wanted, smallest) = (request.FontSize, Math.Max(request.SmallestSize, SmallestFontSize));
+        if (wanted <= smallest || Fits(paragraph, wanted))
         {
             return wanted;
         }
 
-        var stepsToSmallest = (int)((wanted - SmallestFontSize) / SizeStep);
+        var stepsToSmallest = (int)((wanted - smallest) / SizeStep);
         return wanted - (SizeStep * FirstPassing(stepsToSmallest, steps => Fits(paragraph, wanted - (SizeStep * steps))));
     }
 
-    private Paragraph LongestFittingStart(List<Letter> letters)
+    private (Paragraph Paragraph, List<Letter> Letters) LongestFittingStart(List<Letter> letters)
     {
         var most = Math.Min(letters.Count, MostLetters);
-        var dropped = FirstPassing(most, count => Fits(Without(count), FontSize, maySplitWords: true));
-        var paragraph = Without(dropped);
+        var dropped = FirstPassing(most, count => Fits(new Paragraph(Without(count), fonts), FontSize, maySplitWords: true));
+        var start = Without(dropped);
+        var paragraph = new Paragraph(start, fonts);
         paragraph.Wrap(WrapWidth(FontSize));
-        return paragraph;
+        return (paragraph, start);
 
-        Paragraph Without(int count) => new(letters.Count == 0 ? letters : Cut(letters, most - count), fonts);
+        List<Letter> Without(int count) => letters.Count == 0 ? letters : Cut(letters, most - count);
     }
 
     /// <summary>Leaves the paragraph wrapped for this size.</summary>

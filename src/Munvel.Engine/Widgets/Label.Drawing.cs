@@ -41,7 +41,7 @@ public sealed partial class Label
             var room = new Vector2(
                 Overflow != Overflow.Grow && box.X > 0 ? box.X : float.PositiveInfinity,
                 Overflow == Overflow.Shrink && box.Y > 0 ? box.Y : float.PositiveInfinity);
-            var request = new TextRequest(Text, UseMarkup, App.Texts.Language, Bold, FontSize, room, MaxLines);
+            var request = new TextRequest(Text, UseMarkup, App.Texts.Language, Bold, FontSize, room, MaxLines, SmallestFontSize);
             if (layout is null || request != laidOutFor)
             {
                 (laidOutFor, layout) = (request, TextCache.LayOut(request));

@@ -29,6 +29,9 @@ public sealed partial class Label : Widget
 
     public float FontSize { get; set; } = 18;
 
+    /// <summary>The size below which the text shrinks no further; what does not fit at it is cut short.</summary>
+    public float SmallestFontSize { get; set; } = TextLayout.SmallestFontSize;
+
     public bool Bold { get; set; } = true;
 
     /// <summary>How far the outline stands out from the letters.</summary>
@@ -66,6 +69,9 @@ public sealed partial class Label : Widget
 
     /// <summary>Whether the text did not fit even at the smallest size, and was cut short.</summary>
     public bool IsOverflowing => Layout.IsCut;
+
+    /// <summary>What is drawn of the text, without markup: all of it, or the start that fits and an ellipsis.</summary>
+    public string ShownText => Layout.Shown;
 
     public bool HasMissingGlyph => Layout.HasMissingGlyph;
 

@@ -77,11 +77,14 @@ internal static partial class SettingsCheck
     {
         _ when type == typeof(string) => "a text",
         _ when type == typeof(bool) => "true or false",
-        { IsEnum: true } => "one of " + string.Join(", ", Enum.GetNames(type)),
+        { IsEnum: true } => "one of " + string.Join(", ", Enum.GetValues(type).Cast<Enum>().Select(Numbered)),
         { IsPrimitive: true } => "a number",
         _ when typeof(IEnumerable).IsAssignableFrom(type) => "a list",
         _ => "an object",
     };
+
+    /// <summary>"REAL (1)": a member may be written either way.</summary>
+    private static string Numbered(Enum member) => $"{member} ({Convert.ToInt64(member, CultureInfo.InvariantCulture)})";
 
     private static string Describe(JsonElement value) => value.ValueKind switch
     {

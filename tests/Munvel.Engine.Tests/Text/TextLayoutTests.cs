@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Munvel.Engine.Tests;
@@ -6,6 +7,7 @@ public class TextLayoutTests
 {
     private const float Wanted = 20;
     private const float Unlimited = float.PositiveInfinity;
+    private const string Accented = "we\u0301\u0302\u0303\u0304ae\u0301\u0302\u0303\u0304";
 
     [Theory]
     [InlineData("Mind the bombs", 110, 60, 0, 2, false)]
@@ -98,6 +100,34 @@ public class TextLayoutTests
         Assert.Equal(TextLayout.SmallestFontSize, layout.FontSize);
         Assert.True(layout.Size is { X: <= 200.1f, Y: > 25 and <= 40 }, $"{layout.Size}");
         Assert.Contains(LayOut("…").Lines[0].Runs[0].Glyphs[0], LeftToRight(layout.Lines[^1].Runs));
+    }
+
+    /// <summary>Names as long as a player may have kept them, on a plate of one line that has a smallest size.</summary>
+    [Theory]
+    [InlineData("Château \"Bubbles\" of the Grand Baths", "English")]
+    [InlineData("Щедрый Шахский Щит и Большие Бани", "Russian")]
+    [InlineData("บ้านอาบน้ำของพระราชาผู้ยิ่งใหญ่แห่งเมือง", "Thai")]
+    [InlineData("مملكة الحمامات الملكية الكبرى في المدينة", "Arabic")]
+    [InlineData("王様の大きなお風呂と小さな庭と大きな池", "Japanese")]
+    [InlineData("👨\u200D👩\u200D👧🇯🇵❤\uFE0F1\uFE0F\u20E3👍🏽👨\u200D👩\u200D👧🇯🇵❤\uFE0F1\uFE0F\u20E3👍🏽👨\u200D👩\u200D👧🇯🇵", "English")]
+    [InlineData(Accented + Accented + Accented + Accented + Accented + Accented + Accented + Accented + Accented, "English")]
+    [InlineData("WWWWWWWWWWWW", "English", false)]
+    [InlineData("王様の大きなお風呂と小さ", "Japanese", false)]
+    public void WhatDoesNotFitAtTheSmallestSizeEndsInAnEllipsisAfterWholeCharacters(
+        string text, string language, bool isCut = true)
+    {
+        var layout = new TextLayout(new TextRequest(
+            text, UseMarkup: false, language, Bold: true, Wanted, new Vector2(196, 32), MaxLines: 1, SmallestSize: 14));
+
+        Assert.Equal(isCut, layout.IsCut);
+        Assert.InRange(layout.FontSize, 14, Wanted);
+        Assert.True(layout.Size is { X: <= 196.1f, Y: <= 32 } && layout.Lines.Length == 1, $"{layout.Size}");
+        var start = isCut ? layout.Shown[..^1] : layout.Shown;
+        Assert.Equal(isCut ? "…" : "", layout.Shown[start.Length..]);
+        Assert.StartsWith(start, text, StringComparison.Ordinal);
+        Assert.Contains(start.Length, StringInfo.ParseCombiningCharacters(text).Append(text.Length));
+        Assert.InRange(start.Length, Math.Min(text.Length, 10), text.Length);
+        Assert.False(layout.HasMissingGlyph);
     }
 
     [Fact]

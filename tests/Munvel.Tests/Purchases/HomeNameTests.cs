@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Munvel.Tests;
 
 public sealed class HomeNameTests : PurchaseTest
@@ -21,6 +23,17 @@ public sealed class HomeNameTests : PurchaseTest
         { "กิ่งกิ่งกิ่งกิ่งกิ่งกิ่งกิ่ง", "กิ่งกิ่งกิ่งกิ่งกิ่งกิ่ง" },
         { "abcdefghijk" + Family + "z", "abcdefghijk" + Family },
         { "abcdefghijké\u0301\u0301z", "abcdefghijké\u0301\u0301" },
+    };
+
+    /// <summary>Names that a save from a build that took any length may hold.</summary>
+    public static TheoryData<string> KeptFromBefore => new()
+    {
+        "Château \"Bubbles\" of the Grand Baths",
+        string.Concat(Enumerable.Repeat("The Very Grand Royal Bathhouse of Munvel-by-the-Sea, ", 4))[..200],
+        "บ้านอาบน้ำของพระราชาผู้ยิ่งใหญ่แห่งเมือง",
+        "مملكة الحمامات الملكية الكبرى في المدينة",
+        string.Concat(Enumerable.Repeat(Family + "🇯🇵👍🏽", 8)),
+        "a" + new string('\u0301', 100) + "bcdefghijklmnopqrstuvwxyz",
     };
 
     [Theory]
@@ -78,6 +91,31 @@ public sealed class HomeNameTests : PurchaseTest
         Assert.InRange(name.Length, 0, 2 * UserData.StoredHomeNameLength);
     }
 
+    [Theory]
+    [MemberData(nameof(KeptFromBefore))]
+    public void ALongStoredNameStaysWholeAndOnlyItsPlateShortensWhatItShows(string kept)
+    {
+        Play();
+        User.homeName = kept;
+        Open(BotUI.TAB_LIST.BUILD);
+
+        var label = Plate.lb_homeName;
+        Assert.Equal((kept, kept, kept), (User.homeName, Plate.input.Value, label.Text));
+        Assert.True(label.FittedFontSize >= ReadableSize, $"{label.FittedFontSize} is too small to read");
+        Assert.True(label.TextSize.X <= label.Width && label.TextSize.Y <= label.Height, $"{label.TextSize}");
+        Assert.EndsWith("…", label.ShownText, StringComparison.Ordinal);
+        Assert.StartsWith(label.ShownText[..^1], kept, StringComparison.Ordinal);
+
+        // Opened and left, or typed into past its limit, the box gives the whole name back, and it is saved whole.
+        Touch("");
+        Touch("more");
+        Assert.Equal((kept, kept), (User.homeName, StoredName));
+
+        Touch("", Key.Backspace);
+        var edited = kept[..StringInfo.ParseCombiningCharacters(kept)[^1]];
+        Assert.Equal((edited, edited), (User.homeName, StoredName));
+    }
+
     [Fact]
     public void AnEmptyNameKeepsTheOneStoredAndTheInvitationFollowsTheLanguage()
     {
@@ -110,6 +148,15 @@ public sealed class HomeNameTests : PurchaseTest
         Game.HurryTo(Zelk_Scene.SceneName.SceneTitle);
         User.LoadAll();
         Assert.Equal((0L, ""), (User.coin, User.homeName ?? ""));
+    }
+
+    /// <summary>Opens the box on the name as it stands, types and presses the keys, and submits.</summary>
+    private void Touch(string typed, params Key[] keys)
+    {
+        Game.Click(Plate.input);
+        Game.Host.Type(typed);
+        Array.ForEach([.. keys, Key.Enter], Game.Host.PressKey);
+        Game.Run(0.1);
     }
 
     private void Type(string text, string pasted = "")

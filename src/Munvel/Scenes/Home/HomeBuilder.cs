@@ -6,6 +6,12 @@ internal static class HomeBuilder
     private const float BuildingScale = 0.85f;
     private const float GroundY = -46;
 
+    /// <summary>
+    /// The smallest size at which the outlined name still reads well. A longer name, kept from a build that took any
+    /// length, is shown by its start and an ellipsis rather than in letters too small to read.
+    /// </summary>
+    private const float ReadableNameSize = 14;
+
     /// <summary>The middle of each building, from the middle of the map, in the order of the buildings' IDs.</summary>
     private static readonly Vector2[] Lots =
     [
@@ -67,6 +73,7 @@ internal static class HomeBuilder
     private static Node NamePlate()
     {
         var name = Kit.Outlined(20, 196, 32).At(-14, 1);
+        name.SmallestFontSize = ReadableNameSize;
         var input = new TextInput(name) { MaxLength = UserData.HomeNameLength }.Named("home name").Sized(260, 46);
         return new Node("name plate")
             .With(Kit.Sprite("ui_plate", 260, 46), Kit.Sprite("icon_pencil", 26, 26).At(103, 1), input)
