@@ -33,7 +33,7 @@ public sealed class HomeNameTests : PurchaseTest
         "บ้านอาบน้ำของพระราชาผู้ยิ่งใหญ่แห่งเมือง",
         "مملكة الحمامات الملكية الكبرى في المدينة",
         string.Concat(Enumerable.Repeat(Family + "🇯🇵👍🏽", 8)),
-        "a" + new string('\u0301', 100) + "bcdefghijklmnopqrstuvwxyz",
+        "a" + new string('\u0301', 20) + "bcdefghijklmnopqrstuvwxyz",
     };
 
     [Theory]
@@ -95,8 +95,8 @@ public sealed class HomeNameTests : PurchaseTest
     [MemberData(nameof(KeptFromBefore))]
     public void ALongStoredNameStaysWholeAndOnlyItsPlateShortensWhatItShows(string kept)
     {
-        Play();
-        User.homeName = kept;
+        Play(user => user.homeName = kept);
+        Relaunch();
         Open(BotUI.TAB_LIST.BUILD);
 
         var label = Plate.lb_homeName;

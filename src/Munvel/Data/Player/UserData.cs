@@ -6,9 +6,10 @@ public sealed partial class UserData
     public const int NoCostume = -1;
 
     /// <summary>
-    /// The most characters a home name has. Twelve of the widest letters of any of the game's languages (Cyrillic
-    /// shcha, 1.11 em) fit the 196 units of the name plate at 14 units, the smallest size at which its outlined text
-    /// still reads well.
+    /// The most characters that the home name's box takes. Twelve of the widest letters of any of the game's languages
+    /// (Cyrillic shcha, 1.11 em) fit the 196 units of the name plate at 14 units, the smallest size at which its outlined
+    /// text still reads well. A longer name, stored by a build whose box took more, is kept whole, and its plate shows
+    /// what fits.
     /// </summary>
     public const int HomeNameLength = 12;
 
@@ -16,7 +17,7 @@ public sealed partial class UserData
     /// The most characters of a stored home name that a load takes up. Far beyond what anyone types, even in a build
     /// whose box took more than <see cref="HomeNameLength"/>; only a name meant to break the game is longer.
     /// </summary>
-    public const int StoredHomeNameLength = 1000;
+    public const int StoredHomeNameLength = 2000;
 
     private static UserData? instance;
 
