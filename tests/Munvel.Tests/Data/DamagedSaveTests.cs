@@ -116,6 +116,7 @@ public sealed class DamagedSaveTests : IDisposable
         { BesideDamagedCopy, "USER_DATA/coin", "null", Repaired, "" },
         { BesideDamagedCopy, "USER_DATA/skillList/0/level", "\"five\"", Repaired, "" },
         { BesideDamagedCopy, "USER_DATA/allyList", "null", Repaired, "" },
+        { BesideDamagedCopy, "USER_DATA/albumList/0", "5", Repaired, "" },
         { BesideDamagedCopy, "USER_DATA/ruby", "3000000000", Repaired, "ruby=2147483647" },
 
         // Records of other ids than the game's skills and staff are dropped, and missions kept whatever their id, as the
