@@ -66,7 +66,7 @@ public static partial class AtomicFile
         }
     }
 
-    /// <summary>Moves aside whatever holds the name and is no regular file, nor a link to one, so that it can be opened.</summary>
+    /// <summary>Moves aside whatever holds the name and is neither a regular file nor a link to one, so that it opens.</summary>
     internal static void ClearUnreadable(string path)
     {
         if (IsTaken(path) && ReadableFile(path) is null)
