@@ -29,6 +29,14 @@ public static class Pipes
         }
     }
 
+    public static void Unwaited(Action step, params string[] pipes) => Unwaited(
+        () =>
+        {
+            step();
+            return true;
+        },
+        pipes);
+
     private static bool Release(string[] pipes)
     {
         foreach (string pipe in pipes)
