@@ -48,7 +48,7 @@ public static partial class AtomicFile
             TryDelete(temporary);
             if (EntryAt(target) == Entry.Folder)
             {
-                throw InTheWay(target, Entry.Folder, error);
+                throw InTheWay(target, Entry.Folder, error, rest: "");
             }
 
             throw;
@@ -104,7 +104,7 @@ public static partial class AtomicFile
         catch (Exception error) when (IsDiskFailure(error))
         {
             // The bare failure of a rename speaks of the name it wanted, not of what is wrong with the file.
-            throw InTheWay(path, EntryAt(path), error, ", and it cannot be moved aside");
+            throw InTheWay(path, EntryAt(path), error, rest: $", and it cannot be moved aside: {error.Message}");
         }
     }
 
@@ -142,7 +142,8 @@ public static partial class AtomicFile
         }
     }
 
-    private static IOException InTheWay(string path, Entry entry, Exception error, string outcome = "")
+    // The system's own word for it ("access is denied", "is a directory") names the wrong thing or half of it.
+    private static IOException InTheWay(string path, Entry entry, Exception error, string rest)
     {
         string fault = entry switch
         {
@@ -151,7 +152,7 @@ public static partial class AtomicFile
             Entry.Other => "is a pipe, a device or a socket where a file belongs",
             _ => "cannot be read",
         };
-        return new IOException($"'{path}' {fault}{outcome}: {error.Message}", error);
+        return new IOException($"'{path}' {fault}{rest}", error);
     }
 
     private static void TryDelete(string path) => Try(() => File.Delete(path));

@@ -38,7 +38,7 @@ public sealed class DataFolder : IDisposable
             string probe = System.IO.Path.Combine(full, $"probe-{Environment.ProcessId}.tmp");
             AtomicFile.CreateNew(probe, FileOptions.DeleteOnClose).Dispose();
 
-            // Opening a pipe there would wait for ever.
+            // The lock is a file of the folder's own, not a pipe or a device, which no system promises to open at once.
             AtomicFile.ClearUnreadable(lockPath);
             return new DataFolder(full, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }

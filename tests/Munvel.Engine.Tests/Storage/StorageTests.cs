@@ -292,6 +292,18 @@ public sealed class StorageTests : IDisposable
                 Assert.Throws<DataFolderException>(() => DataFolder.Open(bad.Item1)).Message));
     }
 
+    [Fact]
+    public void AFolderIsReservedPastAPipeAtItsLockAndALinkAtItsProbe()
+    {
+        string lockFile = Path.Combine(folder, "running.lock");
+        Pipes.Make(lockFile);
+        Place(Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp"), LinkOut);
+
+        Pipes.Unwaited(() => DataFolder.Open(folder), lockFile).Dispose();
+        Assert.Equal(OutsideText, File.ReadAllText(OutsideFile));
+        Assert.Equal(2, Directory.GetFileSystemEntries(folder, "*damaged*").Length);
+    }
+
     // Puts what a case names where a file belongs, in place of whatever stood there.
     private void Place(string path, string obstacle)
     {
