@@ -70,12 +70,13 @@ public static partial class AtomicFile
     }
 
     // A pipe, a device and a socket are all of length zero, and so is an empty file, which holds nothing to read either.
+    // A file that a sync service keeps in the cloud is marked as a reparse point too, but it is no link.
     private static Entry GuessedEntryAt(string path)
     {
         var entry = new FileInfo(path);
         FileAttributes attributes = entry.Attributes;
         return (int)attributes == -1 ? Entry.Missing
-            : attributes.HasFlag(FileAttributes.ReparsePoint) ? Entry.Link
+            : entry.LinkTarget is not null ? Entry.Link
             : attributes.HasFlag(FileAttributes.Directory) ? Entry.Folder
             : attributes.HasFlag(FileAttributes.Device) || entry.Length == 0 ? Entry.Other
             : Entry.Regular;
