@@ -12,7 +12,7 @@ public static partial class AtomicFile
     private const int FolderKind = 0x4000;
     private const int LinkKind = 0xA000;
 
-    private enum Entry
+    internal enum Entry
     {
         Missing,
         Regular,
@@ -46,7 +46,7 @@ public static partial class AtomicFile
         _ => null,
     };
 
-    private static Entry EntryAt(string path)
+    internal static Entry EntryAt(string path)
     {
         if (!OperatingSystem.IsWindows())
         {
@@ -71,7 +71,7 @@ public static partial class AtomicFile
 
     // A pipe, a device and a socket are all of length zero, and so is an empty file, which holds nothing to read either.
     // A file that a sync service keeps in the cloud is marked as a reparse point too, but it is no link.
-    private static Entry GuessedEntryAt(string path)
+    internal static Entry GuessedEntryAt(string path)
     {
         var entry = new FileInfo(path);
         FileAttributes attributes = entry.Attributes;

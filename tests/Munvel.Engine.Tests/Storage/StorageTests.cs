@@ -292,6 +292,25 @@ public sealed class StorageTests : IDisposable
                 Assert.Throws<DataFolderException>(() => DataFolder.Open(bad.Item1)).Message));
     }
 
+    // Where the system offers no look at an entry's kind, the guess from its attributes and length must agree.
+    [Theory]
+    [InlineData(Leftover, "Regular")]
+    [InlineData(Folder, "Folder")]
+    [InlineData(Pipe, "Other")]
+    [InlineData(Socket, "Other")]
+    [InlineData(EndlessLink, "Link")]
+    [InlineData(DanglingLink, "Link")]
+    public void WhatStandsAtANameIsToldWithoutOpeningIt(string what, string kind)
+    {
+        string path = Path.Combine(folder, "entry");
+        Place(path, what);
+        Assert.Equal((kind, kind), Pipes.Unwaited(
+            () => (AtomicFile.EntryAt(path).ToString(), AtomicFile.GuessedEntryAt(path).ToString()), path));
+        string nothing = Path.Combine(folder, "nothing");
+        Assert.Equal(
+            ("Missing", "Missing"), (AtomicFile.EntryAt(nothing).ToString(), AtomicFile.GuessedEntryAt(nothing).ToString()));
+    }
+
     [Fact]
     public void AFolderIsReservedPastAPipeAtItsLockAndALinkAtItsProbe()
     {
