@@ -62,6 +62,36 @@ stop HUP
 has_saved_since "$saved" || fail "SIGHUP did not save"
 echo "Window test: $coins coins earned and kept; SIGTERM, SIGINT, SIGHUP and the close button each saved and ended with 0."
 
+# Whatever stands at the temporary names of the save and of its copy gives way: the quit saves, and nothing outside the
+# data folder is written, neither the file that a link leads to nor one where a dangling link points.
+echo "not the game's" >"$work/theirs.txt"
+cp "$work/theirs.txt" "$work/theirs.before"
+for obstacle in folder link; do
+    saved=$(stored LastSave)
+    launch
+    await has_saved_since "$saved"
+    sleep 1.1
+    for temporary in "$data/preferences.json.tmp" "$data/preferences.last-good.json.tmp"; do
+        rm -rf "$temporary"
+        if [ $obstacle = folder ]; then
+            mkdir -p "$temporary/inside"
+        fi
+    done
+    if [ $obstacle = link ]; then
+        ln -s "$work/theirs.txt" "$data/preferences.json.tmp"
+        ln -s "$work/nowhere.txt" "$data/preferences.last-good.json.tmp"
+    fi
+    saved=$(stored LastSave)
+    stop TERM
+    has_saved_since "$saved" || fail "a $obstacle at the save's temporary name kept the quit from saving"
+    [ -f "$data/preferences.json" ] && [ ! -L "$data/preferences.json" ] && [ ! -L "$data/preferences.last-good.json" ] \
+        || fail "a $obstacle at the save's temporary name took the save's own place"
+    [ ! -s "$work/said" ] || fail "a $obstacle at the save's temporary name was told: $(cat "$work/said")"
+done
+cmp -s "$work/theirs.txt" "$work/theirs.before" && [ ! -e "$work/nowhere.txt" ] \
+    || fail "a link at the save's temporary name was written through"
+echo "Window test: a folder and a link at the save's temporary names gave way; each quit saved and ended with 0."
+
 if [ "$(id -u)" != 0 ]; then
     echo "Window test: the full disk is made with a mount, which needs root; not tried."
     exit 0

@@ -11,6 +11,9 @@ internal sealed class LocalBilling(string dataFolder, LocalScreens screens) : IB
     private const string FileName = "shop.json";
     private const string ShopIcon = "pic_shop_ruby";
 
+    private readonly ToldWrites file = new(
+        Path.Combine(dataFolder, FileName), () => screens.Notice.Show(ShopIcon, App.Texts.Get("Local_Shop_Unwritten")));
+
     private List<string> owned = [];
 
     private string FilePath => Path.Combine(dataFolder, FileName);
@@ -93,5 +96,5 @@ internal sealed class LocalBilling(string dataFolder, LocalScreens screens) : IB
         StoredJson.Parse(text, JsonValueKind.Array, (json, root) => json.Texts(root));
 
     // A purchase that cannot be written down is still owned for as long as the game runs.
-    private void Write() => ServiceFile.Write(FilePath, JsonSerializer.Serialize(owned));
+    private void Write() => file.Write(JsonSerializer.Serialize(owned));
 }

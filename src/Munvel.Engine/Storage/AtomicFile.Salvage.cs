@@ -5,10 +5,10 @@ public static partial class AtomicFile
 {
     /// <summary>
     /// Reads a file and never throws. <paramref name="parse"/> answers null for a text it cannot use at all. A file that
-    /// does not read, is longer than <paramref name="maxBytes"/> or is no file at all is set aside under
-    /// <see cref="DamagedPath"/>, and so is such a last good copy. A whole copy takes the file's place; otherwise what
-    /// could be read of the two is answered as <see cref="Recovery.Repaired"/>, and the caller writes it back.
-    /// Null when nothing usable is stored.
+    /// does not read, is longer than <paramref name="maxBytes"/> or is no regular file at all (a folder, a pipe, a device,
+    /// a link to one of those) is set aside under <see cref="DamagedPath"/>, and so is such a last good copy. A whole
+    /// copy takes the file's place; otherwise what could be read of the two is answered as <see cref="Recovery.Repaired"/>,
+    /// and the caller writes it back. Null when nothing usable is stored.
     /// </summary>
     public static T? Salvage<T>(string path, long maxBytes, Func<string, Salvaged<T>?> parse, out Recovery recovery)
         where T : class
@@ -16,11 +16,8 @@ public static partial class AtomicFile
         recovery = Recovery.None;
         string copyPath = CopyPath(path);
 
-        // A folder where the copy belongs would make every later write fail.
-        if (Directory.Exists(copyPath))
-        {
-            SetAside(copyPath, keepInPlace: false);
-        }
+        // A folder where the copy belongs would make every later write fail, and a pipe there every later read wait.
+        Try(() => ClearUnreadable(copyPath));
 
         if (!IsTaken(path) && !File.Exists(copyPath))
         {
@@ -54,17 +51,27 @@ public static partial class AtomicFile
         return kept;
     }
 
-    // Null for a file that is missing, too long, not a file or unreadable, as much as for one that does not parse.
+    // Null for a file that is missing, too long, not a regular file or unreadable, as much as for one that does not parse.
     private static Salvaged<T>? ParseWithin<T>(string path, long maxBytes, Func<string, Salvaged<T>?> parse)
     {
         try
         {
-            var file = new FileInfo(path);
-            return file.Exists && file.Length <= maxBytes ? parse(File.ReadAllText(path)) : null;
+            return ReadableFile(path) is { } file && new FileInfo(file).Length <= maxBytes
+                ? parse(File.ReadAllText(file))
+                : null;
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
             return null;
+        }
+    }
+
+    /// <summary>Moves aside whatever holds the name and is neither a regular file nor a link to one, so that it opens.</summary>
+    internal static void ClearUnreadable(string path)
+    {
+        if (IsTaken(path) && ReadableFile(path) is null)
+        {
+            PutAside(path);
         }
     }
 

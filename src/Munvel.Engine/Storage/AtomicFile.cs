@@ -22,25 +22,57 @@ public static partial class AtomicFile
         Replace(CopyPath(path), bytes);
     }
 
-    /// <summary>Replaces one file in a single step and keeps no copy. A failure throws and leaves the old file whole.</summary>
+    /// <summary>
+    /// Replaces one file in a single step and keeps no copy. A failure throws, names what is in the way, and leaves the old
+    /// file whole.
+    /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
-        string temporary = TemporaryPath(path);
+        // A link to a file elsewhere is the player's own arrangement: what it leads to is replaced, and the link stays.
+        string target = EntryAt(path) == Entry.Link && ReadableFile(path) is { } linked ? linked : path;
+        string temporary = TemporaryPath(target);
+        FileStream stream = CreateNew(temporary);
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (stream)
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, target, overwrite: true);
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
             // On a full disk the half-written copy holds space that the next try needs.
             TryDelete(temporary);
+            if (EntryAt(target) == Entry.Folder)
+            {
+                throw InTheWay(target, Entry.Folder, error, rest: "");
+            }
+
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Creates a file that did not exist, so that nothing is ever written through a link. What stands at the name is
+    /// cleared first: a file that an earlier write left is replaced, and anything else is moved aside.
+    /// </summary>
+    internal static FileStream CreateNew(string path, FileOptions options = FileOptions.None)
+    {
+        const int Tries = 3;
+        for (int tried = 1; ; tried++)
+        {
+            ClearWay(path);
+            try
+            {
+                return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, options);
+            }
+            catch (IOException) when (tried < Tries && IsTaken(path))
+            {
+                // Something took the name between its clearing and the creating; it is cleared in its turn.
+            }
         }
     }
 
@@ -72,8 +104,7 @@ public static partial class AtomicFile
         catch (Exception error) when (IsDiskFailure(error))
         {
             // The bare failure of a rename speaks of the name it wanted, not of what is wrong with the file.
-            string fault = Directory.Exists(path) ? "is a folder where a file belongs" : "cannot be read";
-            throw new IOException($"'{path}' {fault}, and it cannot be moved aside: {error.Message}", error);
+            throw InTheWay(path, EntryAt(path), error, rest: $", and it cannot be moved aside: {error.Message}");
         }
     }
 
@@ -88,12 +119,40 @@ public static partial class AtomicFile
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            return ReadableFile(path) is { } file ? File.ReadAllText(file) : null;
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
             return null;
         }
+    }
+
+    private static void ClearWay(string path)
+    {
+        switch (EntryAt(path))
+        {
+            case Entry.Missing:
+                return;
+            case Entry.Regular:
+                File.Delete(path);
+                return;
+            default:
+                PutAside(path);
+                return;
+        }
+    }
+
+    // The system's own word for it ("access is denied", "is a directory") names the wrong thing or half of it.
+    private static IOException InTheWay(string path, Entry entry, Exception error, string rest)
+    {
+        string fault = entry switch
+        {
+            Entry.Folder => "is a folder where a file belongs",
+            Entry.Link => "is a link where a file belongs",
+            Entry.Other => "is a pipe, a device or a socket where a file belongs",
+            _ => "cannot be read",
+        };
+        return new IOException($"'{path}' {fault}{rest}", error);
     }
 
     private static void TryDelete(string path) => Try(() => File.Delete(path));

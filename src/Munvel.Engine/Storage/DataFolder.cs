@@ -36,7 +36,10 @@ public sealed class DataFolder : IDisposable
 
             // A lock file left by an earlier run opens even in a folder that takes no new files.
             string probe = System.IO.Path.Combine(full, $"probe-{Environment.ProcessId}.tmp");
-            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
+            AtomicFile.CreateNew(probe, FileOptions.DeleteOnClose).Dispose();
+
+            // The lock is a file of the folder's own, not a pipe or a device, which no system promises to open at once.
+            AtomicFile.ClearUnreadable(lockPath);
             return new DataFolder(full, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (IOException error) when (error.HResult is LockedOnLinux or LockedOnMac or LockedOnWindows)
@@ -62,7 +65,7 @@ public sealed class DataFolder : IDisposable
             var entry = new FileInfo(place);
             if (entry.LinkTarget is not null)
             {
-                if (FinalTarget(entry) is not { } end)
+                if (AtomicFile.FinalTarget(place) is not { } end)
                 {
                     return $"'{place}' is a link that leads round in a loop";
                 }
@@ -80,18 +83,6 @@ public sealed class DataFolder : IDisposable
         }
 
         return null;
-    }
-
-    private static string? FinalTarget(FileInfo link)
-    {
-        try
-        {
-            return link.ResolveLinkTarget(returnFinalTarget: true)?.FullName;
-        }
-        catch (IOException)
-        {
-            return null;
-        }
     }
 
     internal static DataFolderException Unusable(string path, Exception cause) =>

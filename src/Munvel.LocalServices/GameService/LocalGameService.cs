@@ -12,13 +12,14 @@ public sealed partial class LocalGameService : IGameService
     private readonly SnapshotShelf shelf;
     private GameServiceScreens? screens;
 
-    // The profile is read before there are screens to tell of its repair on.
+    // The profile is read, and may be written, before there are screens to tell of it on.
     private Recovery profileRecovery;
+    private bool isUnwrittenUntold;
 
     public LocalGameService(string dataFolder)
     {
         var folder = Path.Combine(dataFolder, "game service");
-        Profile = LocalProfile.Open(folder, out profileRecovery);
+        Profile = LocalProfile.Open(folder, TellUnwritten, out profileRecovery);
         shelf = new SnapshotShelf(folder);
     }
 
@@ -45,6 +46,12 @@ public sealed partial class LocalGameService : IGameService
         screens = GameServiceScreensBuilder.Build(this);
         TellRepair(profileRecovery, ProfileTitle, ProfileIcon, RepairTexts.Profile);
         profileRecovery = Recovery.None;
+        if (isUnwrittenUntold)
+        {
+            isUnwrittenUntold = false;
+            TellUnwritten();
+        }
+
         return screens.Node;
     }
 
@@ -122,6 +129,19 @@ public sealed partial class LocalGameService : IGameService
         if (texts.For(recovery) is { } text)
         {
             Later(() => Screens.Note.Say(title, text, icon));
+        }
+    }
+
+    // The profile lives on in memory, and its next change tries the disk again.
+    private void TellUnwritten()
+    {
+        if (screens is null)
+        {
+            isUnwrittenUntold = true;
+        }
+        else
+        {
+            Later(() => Screens.Note.Say(ProfileTitle, "Local_Profile_Unwritten", ProfileIcon));
         }
     }
 

@@ -13,11 +13,11 @@ public sealed class LocalProfile
     private const string BestScoresName = "bestScores";
     private const string KnownStampsName = "knownStamps";
 
-    private readonly string path;
+    private readonly ToldWrites file;
 
-    private LocalProfile(string path, Stored stored)
+    private LocalProfile(ToldWrites file, Stored stored)
     {
-        this.path = path;
+        this.file = file;
         Content = stored;
     }
 
@@ -39,12 +39,14 @@ public sealed class LocalProfile
 
     /// <summary>
     /// The profile kept in the folder, or a new one. A damaged file gives way to its last good copy, or to what could be
-    /// read of it; <paramref name="recovery"/> says which, so that the player can be told.
+    /// read of it; <paramref name="recovery"/> says which, so that the player can be told. <paramref name="unwritten"/>
+    /// is called once for each spell of writes that fail.
     /// </summary>
-    public static LocalProfile Open(string folder, out Recovery recovery)
+    public static LocalProfile Open(string folder, Action unwritten, out Recovery recovery)
     {
         var path = Path.Combine(folder, "profile.json");
-        var profile = new LocalProfile(path, ServiceFile.Read(path, Parse, out recovery) ?? new Stored());
+        var stored = ServiceFile.Read(path, Parse, out recovery) ?? new Stored();
+        var profile = new LocalProfile(new ToldWrites(path, unwritten), stored);
         if (recovery == Recovery.Repaired)
         {
             profile.Write();
@@ -107,7 +109,7 @@ public sealed class LocalProfile
     });
 
     // The profile lives on in memory when the disk refuses it, and the next change tries again.
-    private void Write() => ServiceFile.Write(path, JsonSerializer.Serialize(Content));
+    private void Write() => file.Write(JsonSerializer.Serialize(Content));
 
     private sealed class Stored
     {

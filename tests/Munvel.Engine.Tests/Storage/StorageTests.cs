@@ -2,11 +2,35 @@ namespace Munvel.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
 {
+    // Stand-ins in a case for what is no file.
+    private const string Folder = "<folder>";
+    private const string Pipe = "<pipe>";
+    private const string Socket = "<socket>";
+    private const string EndlessLink = "<link to /dev/zero>";
+    private const string DanglingLink = "<dangling link>";
+    private const string LinkOut = "<link to a file elsewhere>";
+    private const string FolderLinkOut = "<link to a folder elsewhere>";
+    private const string Leftover = "<file left by a killed write>";
+
+    private const string OutsideText = "not the game's";
+
     private readonly string folder = Directory.CreateTempSubdirectory("munvel-").FullName;
+
+    // Beside the data folder, where the game has no business writing.
+    private readonly string outside = Directory.CreateTempSubdirectory("munvel-outside-").FullName;
+
+    private readonly List<IDisposable> sockets = [];
 
     private string MainFile => Path.Combine(folder, "preferences.json");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    private string OutsideFile => Path.Combine(outside, "theirs.txt");
+
+    public void Dispose()
+    {
+        sockets.ForEach(socket => socket.Dispose());
+        Directory.Delete(folder, recursive: true);
+        Directory.Delete(outside, recursive: true);
+    }
 
     [Fact]
     public void ValuesOutliveTheProcessAsOneFlatObject()
@@ -62,18 +86,62 @@ public sealed class StorageTests : IDisposable
 
         for (int spell = 2; spell <= 3; spell++)
         {
-            DirectoryInfo obstacle = Directory.CreateDirectory(MainFile + ".tmp");
+            File.Delete(MainFile);
+            DirectoryInfo obstacle = Directory.CreateDirectory(MainFile);
             prefs.SetInt("n", spell);
             prefs.FlushAndWait();
             Assert.True(prefs.TakeWriteFailure());
             prefs.FlushAndWait();
             Assert.False(prefs.TakeWriteFailure());
-            Assert.Equal(spell - 1, new Preferences(folder).GetInt("n"));
+            Assert.Contains("is a folder where a file belongs", prefs.SaveWithin(TimeSpan.Zero));
+            Assert.Equal(spell - 1d, PreferenceFile.Parse(File.ReadAllText(AtomicFile.CopyPath(MainFile)))!["n"]);
 
             obstacle.Delete();
             prefs.FlushAndWait();
             Assert.Equal(spell, new Preferences(folder).GetInt("n"));
         }
+    }
+
+    /// <summary>What stands at the temporary name of the file or of its copy, and whether it is kept aside.</summary>
+    public static TheoryData<string, bool, bool> InTheWayOfAWrite => new()
+    {
+        { Folder, false, true },
+        { Folder, true, true },
+        { LinkOut, false, true },
+        { LinkOut, true, true },
+        { FolderLinkOut, false, true },
+        { DanglingLink, false, true },
+        { EndlessLink, true, true },
+        { Pipe, false, true },
+        { Socket, true, true },
+        { Leftover, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(InTheWayOfAWrite))]
+    public void WhateverStandsAtATemporaryNameGivesWayAndIsNeverWrittenThrough(string obstacle, bool atCopy, bool isKept)
+    {
+        Store("n", "old");
+        string temporary = AtomicFile.TemporaryPath(atCopy ? AtomicFile.CopyPath(MainFile) : MainFile);
+        Place(temporary, obstacle);
+
+        string? failure = Pipes.Unwaited(
+            () =>
+            {
+                using var prefs = new Preferences(folder);
+                prefs.SetString("n", "new");
+                return prefs.SaveWithin(TimeSpan.Zero);
+            },
+            temporary);
+
+        Assert.Null(failure);
+        using var again = new Preferences(folder);
+        Assert.Equal(("new", Recovery.None, false), (again.GetString("n"), again.TakeRecovery(), again.IsLastGoodMissing));
+        Assert.All([MainFile, AtomicFile.CopyPath(MainFile)], path => Assert.Null(new FileInfo(path).LinkTarget));
+        Assert.False(Path.Exists(temporary) || new FileInfo(temporary).LinkTarget is not null);
+        Assert.Equal(isKept ? 1 : 0, Directory.GetFileSystemEntries(folder, "*damaged*").Length);
+        Assert.Equal(OutsideText, File.ReadAllText(OutsideFile));
+        Assert.Equal([OutsideFile], Directory.GetFileSystemEntries(outside));
     }
 
     [Fact]
@@ -110,20 +178,25 @@ public sealed class StorageTests : IDisposable
         Assert.Equal([damage, "again"], Directory.GetFiles(folder, "*damaged*").Order().Select(File.ReadAllText));
     }
 
-    [Fact]
-    public void AFolderWhereTheFileOrItsCopyBelongsIsMovedAside()
+    [Theory]
+    [InlineData(Folder)]
+    [InlineData(Pipe)]
+    [InlineData(Socket)]
+    [InlineData(EndlessLink)]
+    [InlineData(FolderLinkOut)]
+    [InlineData(DanglingLink)]
+    public void WhatIsNoFileWhereTheFileOrItsCopyBelongsIsMovedAside(string obstacle)
     {
+        string copy = AtomicFile.CopyPath(MainFile);
         Store("n", "good");
-        File.Delete(MainFile);
-        Directory.CreateDirectory(MainFile);
-        using (var prefs = new Preferences(folder))
+        Place(MainFile, obstacle);
+        using (var prefs = Pipes.Unwaited(() => new Preferences(folder), MainFile))
         {
             Assert.Equal(("good", Recovery.Restored), (prefs.GetString("n"), prefs.TakeRecovery()));
         }
 
-        File.Delete(AtomicFile.CopyPath(MainFile));
-        Directory.CreateDirectory(AtomicFile.CopyPath(MainFile));
-        using (var prefs = new Preferences(folder))
+        Place(copy, obstacle);
+        using (var prefs = Pipes.Unwaited(() => new Preferences(folder), copy))
         {
             prefs.SetInt("m", 1);
             prefs.FlushAndWait();
@@ -131,17 +204,28 @@ public sealed class StorageTests : IDisposable
         }
 
         Assert.Equal(1, new Preferences(folder).GetInt("m"));
-        Assert.Equal(2, Directory.GetDirectories(folder, "*damaged*").Length);
+        Assert.Equal(2, Directory.GetFileSystemEntries(folder, "*damaged*").Length);
+        Assert.All([MainFile, copy], path => Assert.Null(new FileInfo(path).LinkTarget));
+        Assert.Equal([OutsideFile], Directory.GetFileSystemEntries(outside));
+    }
 
-        // A link that leads nowhere is no file either, and still holds the name.
-        File.Delete(MainFile);
-        File.CreateSymbolicLink(MainFile, Path.Combine(folder, "gone"));
+    [Fact]
+    public void AFileThatIsALinkToAFileElsewhereIsReadAndWrittenThere()
+    {
+        string theirs = Path.Combine(outside, "kept elsewhere.json");
+        Store("n", "good");
+        File.Move(MainFile, theirs);
+        File.CreateSymbolicLink(MainFile, theirs);
         using (var prefs = new Preferences(folder))
         {
-            Assert.Equal(("good", Recovery.Restored), (prefs.GetString("n"), prefs.TakeRecovery()));
+            Assert.Equal(("good", Recovery.None), (prefs.GetString("n"), prefs.TakeRecovery()));
+            prefs.SetString("n", "better");
         }
 
-        Assert.Null(new FileInfo(MainFile).LinkTarget);
+        Assert.Equal(theirs, new FileInfo(MainFile).LinkTarget);
+        Assert.Equal("better", PreferenceFile.Parse(File.ReadAllText(theirs))!["n"]);
+        Assert.Null(new FileInfo(AtomicFile.CopyPath(MainFile)).LinkTarget);
+        Assert.Equal([theirs], Directory.GetFileSystemEntries(outside));
     }
 
     [Fact]
@@ -206,6 +290,75 @@ public sealed class StorageTests : IDisposable
             new[] { (MainFile, "is a file, not a folder"), (Path.Combine(dangling, "data"), "which does not exist") },
             bad => Assert.EndsWith(bad.Item2 + ".",
                 Assert.Throws<DataFolderException>(() => DataFolder.Open(bad.Item1)).Message));
+    }
+
+    // Where the system offers no look at an entry's kind, the guess from its attributes and length must agree.
+    [Theory]
+    [InlineData(Leftover, "Regular")]
+    [InlineData(Folder, "Folder")]
+    [InlineData(Pipe, "Other")]
+    [InlineData(Socket, "Other")]
+    [InlineData(EndlessLink, "Link")]
+    [InlineData(DanglingLink, "Link")]
+    public void WhatStandsAtANameIsToldWithoutOpeningIt(string what, string kind)
+    {
+        string path = Path.Combine(folder, "entry");
+        Place(path, what);
+        Assert.Equal((kind, kind), Pipes.Unwaited(
+            () => (AtomicFile.EntryAt(path).ToString(), AtomicFile.GuessedEntryAt(path).ToString()), path));
+        string nothing = Path.Combine(folder, "nothing");
+        Assert.Equal(
+            ("Missing", "Missing"), (AtomicFile.EntryAt(nothing).ToString(), AtomicFile.GuessedEntryAt(nothing).ToString()));
+    }
+
+    [Fact]
+    public void AFolderIsReservedPastAPipeAtItsLockAndALinkAtItsProbe()
+    {
+        string lockFile = Path.Combine(folder, "running.lock");
+        Pipes.Make(lockFile);
+        Place(Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp"), LinkOut);
+
+        Pipes.Unwaited(() => DataFolder.Open(folder), lockFile).Dispose();
+        Assert.Equal(OutsideText, File.ReadAllText(OutsideFile));
+        Assert.Equal(2, Directory.GetFileSystemEntries(folder, "*damaged*").Length);
+    }
+
+    // Puts what a case names where a file belongs, in place of whatever stood there.
+    private void Place(string path, string obstacle)
+    {
+        File.WriteAllText(OutsideFile, OutsideText);
+        File.Delete(path);
+        switch (obstacle)
+        {
+            case Folder:
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "inside"), OutsideText);
+                break;
+            case Pipe:
+                Pipes.Make(path);
+                break;
+            case Socket:
+                var socket = new System.Net.Sockets.Socket(
+                    System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream,
+                    System.Net.Sockets.ProtocolType.Unspecified);
+                sockets.Add(socket);
+                socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(path));
+                break;
+            case EndlessLink:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case DanglingLink:
+                File.CreateSymbolicLink(path, Path.Combine(outside, "gone"));
+                break;
+            case LinkOut:
+                File.CreateSymbolicLink(path, OutsideFile);
+                break;
+            case FolderLinkOut:
+                File.CreateSymbolicLink(path, outside);
+                break;
+            default:
+                File.WriteAllText(path, "{\"n\": \"half-writ");
+                break;
+        }
     }
 
     private void Store(string key, string value)

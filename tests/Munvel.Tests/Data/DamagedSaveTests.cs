@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Munvel.Engine.Tests;
 
 namespace Munvel.Tests;
 
@@ -19,6 +20,8 @@ public sealed class DamagedSaveTests : IDisposable
 
     private const string Missing = "<missing>";
     private const string Folder = "<folder>";
+    private const string Pipe = "<pipe>";
+    private const string EndlessLink = "<link to /dev/zero>";
 
     private static readonly Dictionary<string, Func<UserData, object?>> Facts = new()
     {
@@ -132,6 +135,7 @@ public sealed class DamagedSaveTests : IDisposable
         // A file that lost the record, or cannot be read, gives way to its copy; the copy beats a repair.
         { FileAlone, "", "{}", Restored, "" },
         { FileAlone, "", Folder, Restored, "" },
+        { FileAlone, "", Pipe, Restored, "" },
         { FileAlone, "USER_DATA", Missing, Restored, "" },
         { FileAlone, "USER_DATA", "\"\"", Restored, "" },
         { FileAlone, "USER_DATA", "5", Restored, "" },
@@ -145,6 +149,7 @@ public sealed class DamagedSaveTests : IDisposable
         { Both, "", """{"Localization":1,"bgm":1,"sfx":1}""", null, "new" },
         { NoCopy, "", "{}", NewGame, "new" },
         { NoCopy, "", Folder, NewGame, "new" },
+        { NoCopy, "", EndlessLink, NewGame, "new" },
         { NoCopy, "USER_DATA", "5", NewGame, "new" },
         { NoCopy, "USER_DATA", "\"{}\"", NewGame, "new" },
         { Both, "USER_DATA", Missing, null, "new" },
@@ -160,8 +165,15 @@ public sealed class DamagedSaveTests : IDisposable
     {
         App.Shutdown();
         Damage(where, member, value);
-        game.Launch();
-        game.WaitForGame();
+        string file = Preferences.PathIn(game.DataFolder);
+        Pipes.Unwaited(
+            () =>
+            {
+                game.Launch();
+                game.WaitForGame();
+            },
+            file,
+            AtomicFile.CopyPath(file));
         Dictionary<string, string> expected = Expect(changes);
         Assert.Equal((notice, Show(expected)), (game.Notice, Show(Observe(expected.Keys))));
         Assert.Equal(notice is not null, Directory.GetFileSystemEntries(game.DataFolder, "*damaged*").Length > 0);
@@ -220,6 +232,14 @@ public sealed class DamagedSaveTests : IDisposable
             if (value == Folder)
             {
                 Directory.CreateDirectory(target);
+            }
+            else if (value == Pipe)
+            {
+                Pipes.Make(target);
+            }
+            else if (value == EndlessLink)
+            {
+                File.CreateSymbolicLink(target, "/dev/zero");
             }
             else if (value != Missing)
             {

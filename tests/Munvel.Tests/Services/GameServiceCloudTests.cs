@@ -63,12 +63,18 @@ public sealed class GameServiceCloudTests : GameServiceTest
         var arrived = User.lastUpdate;
 
         Game.Host.Now = Game.Host.Now.AddDays(1);
-        Directory.CreateDirectory(SlotPath + ".tmp");
+
+        // A folder or a link at the snapshot's own names gives way to the write; a file where its folder belongs does not.
+        var shelf = Path.GetDirectoryName(SlotPath)!;
+        Directory.Move(shelf, shelf + " aside");
+        File.WriteAllText(shelf, "");
         Confirm(Backup.btn_save);
         Assert.Equal("Base_CloudSave_Fail", Game.Notice);
         Assert.Equal((false, ""), results[^1]);
         Assert.Equal((arrived, arrived), (User.lastUpdate, Stored.lastUpdate));
         Assert.Equal("Last Update : " + arrived, Backup.lb_lastUpdate.Text);
+        File.Delete(shelf);
+        Directory.Move(shelf + " aside", shelf);
         Assert.Equal(arrived, Service.Stored(ZelkAOS_GooglePlay.SlotName)?.Description);
         Assert.False(LoadingUI.isActive);
 

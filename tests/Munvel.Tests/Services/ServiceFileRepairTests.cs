@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Munvel.Engine.Tests;
 using Munvel.LocalServices;
 
 namespace Munvel.Tests;
@@ -15,6 +17,8 @@ public sealed class ServiceFileRepairTests : GameServiceTest
     // Stand-ins in a case for what a table cannot hold.
     private const string Folder = "<folder>";
     private const string Huge = "<huge>";
+    private const string Pipe = "<pipe>";
+    private const string EndlessLink = "<link to /dev/zero>";
     private const string NoCopy = "<no copy>";
     private const string Record = "RECORD";
 
@@ -30,6 +34,8 @@ public sealed class ServiceFileRepairTests : GameServiceTest
 
     // Beyond anything the services write, so its length alone is damage.
     private const int HugeLength = 17 << 20;
+
+    private const string Leaderboard = "leaderboard_top_combo_streak";
 
     private const long RecordCoins = 777;
     private const int RubiesOfFirstPack = 100;
@@ -61,6 +67,8 @@ public sealed class ServiceFileRepairTests : GameServiceTest
         { ProfileFile, Folder, GoodProfile, "achievement_explorer|40", "Local_Profile_Restored" },
         { ProfileFile, "", "", "|", "Local_Profile_Lost" },
         { ProfileFile, Huge, NoCopy, "|", "Local_Profile_Lost" },
+        { ProfileFile, Pipe, GoodProfile, "achievement_explorer|40", "Local_Profile_Restored" },
+        { ProfileFile, EndlessLink, NoCopy, "|", "Local_Profile_Lost" },
         { ShopFile, """["ruby_pack_1""", GoodShop, "ruby_pack_1", "Local_Shop_Restored" },
         { ShopFile, "{}", "{}", "", "Local_Shop_Lost" },
         { ShopFile, """[null,"ruby_pack_1",null]""", NoCopy, "ruby_pack_1", null },
@@ -68,6 +76,8 @@ public sealed class ServiceFileRepairTests : GameServiceTest
         { ShopFile, Folder, NoCopy, "", "Local_Shop_Lost" },
         { ShopFile, "", GoodShop, "ruby_pack_1", "Local_Shop_Restored" },
         { ShopFile, Huge, GoodShop, "ruby_pack_1", "Local_Shop_Restored" },
+        { ShopFile, EndlessLink, GoodShop, "ruby_pack_1", "Local_Shop_Restored" },
+        { ShopFile, Pipe, NoCopy, "", "Local_Shop_Lost" },
         { BackupFile, """{"Name":"SaveSlot","Descrip""", GoodBackup, "01/02/2025 8:00:00|60|record", "Local_Saves_Restored" },
         { BackupFile, "{}", "{}", "none", "Local_Saves_Lost" },
         {
@@ -88,6 +98,8 @@ public sealed class ServiceFileRepairTests : GameServiceTest
         { BackupFile, Folder, NoCopy, "none", "Local_Saves_Lost" },
         { BackupFile, "", GoodBackup, "01/02/2025 8:00:00|60|record", "Local_Saves_Restored" },
         { BackupFile, Huge, NoCopy, "none", "Local_Saves_Lost" },
+        { BackupFile, Pipe, GoodBackup, "01/02/2025 8:00:00|60|record", "Local_Saves_Restored" },
+        { BackupFile, EndlessLink, NoCopy, "none", "Local_Saves_Lost" },
     };
 
     [Theory]
@@ -99,8 +111,13 @@ public sealed class ServiceFileRepairTests : GameServiceTest
         Put(path, text);
         Put(AtomicFile.CopyPath(path), copy);
 
-        Game.Relaunch();
-        Assert.Equal(kept, Kept(file));
+        Assert.Equal(kept, Pipes.Unwaited(
+            () =>
+            {
+                Game.Relaunch();
+                return Kept(file);
+            },
+            path));
         Game.Run(0.2);
         Assert.Equal(told is null ? null : App.Texts.Get(told), Told());
         Assert.Equal(told is not null, Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, "*damaged*").Length > 0);
@@ -114,6 +131,33 @@ public sealed class ServiceFileRepairTests : GameServiceTest
         Game.Relaunch();
         Game.Run(0.2);
         Assert.Null(Told());
+    }
+
+    [Theory]
+    [InlineData(ProfileFile, "Local_Profile_Unwritten")]
+    [InlineData(ShopFile, "Local_Shop_Unwritten")]
+    public void AFileThatCannotBeWrittenIsToldOnceForEachSpellAndEveryWriteTriesAgain(string file, string told)
+    {
+        const int WritesInASpell = 3;
+        var path = PathOf(file);
+        if (file == ShopFile)
+        {
+            Put(path, JsonSerializer.Serialize(Enumerable.Repeat("ruby_pack_1", 2 * WritesInASpell)));
+            Game.Relaunch();
+        }
+
+        for (var spell = 1; spell <= 2; spell++)
+        {
+            Put(path, Folder);
+            Assert.Equal(App.Texts.Get(told), WriteOnce(file));
+            Assert.Null(WriteOnce(file));
+            Directory.Delete(path);
+            Assert.Null(WriteOnce(file));
+
+            var kept = Kept(file);
+            Game.Relaunch();
+            Assert.Equal(kept, Kept(file));
+        }
     }
 
     private string PathOf(string file) => file switch
@@ -137,6 +181,12 @@ public sealed class ServiceFileRepairTests : GameServiceTest
             case Huge:
                 File.WriteAllText(path, "[" + new string(' ', HugeLength) + "]");
                 break;
+            case Pipe:
+                Pipes.Make(path);
+                break;
+            case EndlessLink:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
             default:
                 File.WriteAllText(path, text.Replace(Record, System.Text.Json.JsonEncodedText.Encode(record).Value));
                 break;
@@ -152,6 +202,36 @@ public sealed class ServiceFileRepairTests : GameServiceTest
             ? $"{snapshot.Description}|{snapshot.PlayedSeconds}|{(snapshot.Data == record ? "record" : snapshot.Data)}"
             : "none",
     };
+
+    // A best score beaten, or a pack collected from the shop: each is written down at once. What the player is told.
+    private string? WriteOnce(string file)
+    {
+        if (file == ProfileFile)
+        {
+            var best = Service.Profile.BestScores.GetValueOrDefault(Leaderboard);
+            Service.Profile.Submit(Leaderboard, best + 1);
+            Game.Run(0.2);
+        }
+        else
+        {
+            if (!Game.Find<PopupOption>().Node.IsActiveInScene)
+            {
+                Click(Game.Find<TopUI>().btn_option);
+            }
+
+            Click(Game.Find<PopupOption>().btn_restore);
+            Game.Run(Settle);
+        }
+
+        var told = Told();
+        if (told is not null)
+        {
+            Game.Host.PressKey(Key.Escape);
+            Game.Run(0.2);
+        }
+
+        return told;
+    }
 
     /// <summary>What the game service's note or the shop's notice says, or null while neither is up.</summary>
     private string? Told() => Screens.Note.IsOpen ? Screens.Note.Text.Text : Game.ServiceNoticeLine("message");
