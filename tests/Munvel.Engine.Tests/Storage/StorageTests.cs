@@ -136,7 +136,8 @@ public sealed class StorageTests : IDisposable
 
         Assert.Null(failure);
         using var again = new Preferences(folder);
-        Assert.Equal(("new", Recovery.None, false), (again.GetString("n"), again.TakeRecovery(), again.IsLastGoodMissing));
+        Assert.Equal(("new", Recovery.None), (again.GetString("n"), again.TakeRecovery()));
+        Assert.Contains("new", File.ReadAllText(AtomicFile.CopyPath(MainFile)), StringComparison.Ordinal);
         Assert.All([MainFile, AtomicFile.CopyPath(MainFile)], path => Assert.Null(new FileInfo(path).LinkTarget));
         Assert.False(Path.Exists(temporary) || new FileInfo(temporary).LinkTarget is not null);
         Assert.Equal(isKept ? 1 : 0, Directory.GetFileSystemEntries(folder, "*damaged*").Length);
