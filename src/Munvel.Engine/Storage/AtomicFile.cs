@@ -28,9 +28,9 @@ public static partial class AtomicFile
     /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
-        // A link to a file elsewhere is the player's own arrangement: what it leads to is replaced, and the link stays.
-        string target = EntryAt(path) == Entry.Link && ReadableFile(path) is { } linked ? linked : path;
-        string temporary = TemporaryPath(target);
+        // Nothing is written outside the file's own folder: a link in the file's place is read through, but the new
+        // content takes the link's place, and what it led to stays as it was.
+        string temporary = TemporaryPath(path);
         FileStream stream = CreateNew(temporary);
         try
         {
@@ -40,15 +40,15 @@ public static partial class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, target, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
             // On a full disk the half-written copy holds space that the next try needs.
             TryDelete(temporary);
-            if (EntryAt(target) == Entry.Folder)
+            if (EntryAt(path) == Entry.Folder)
             {
-                throw InTheWay(target, Entry.Folder, error, rest: "");
+                throw InTheWay(path, Entry.Folder, error, rest: "");
             }
 
             throw;
@@ -83,9 +83,12 @@ public static partial class AtomicFile
         File.Delete(path);
     }
 
-    /// <summary>The last good copy of a file, or null when there is none that can be read and parses.</summary>
-    public static T? ReadCopy<T>(string path, Func<string, T?> parse) where T : class =>
-        TryReadText(CopyPath(path)) is { } text ? parse(text) : null;
+    /// <summary>
+    /// The last good copy of a file, or null when there is none that can be read, is no longer than
+    /// <paramref name="maxBytes"/> and parses.
+    /// </summary>
+    public static T? ReadCopy<T>(string path, long maxBytes, Func<string, T?> parse) where T : class =>
+        TryReadText(CopyPath(path), maxBytes) is { } text ? parse(text) : null;
 
     /// <summary>Moves damaged content, a file or a folder, out of the way to <see cref="DamagedPath"/>.</summary>
     public static void PutAside(string path)
@@ -115,11 +118,11 @@ public static partial class AtomicFile
     // A link that leads nowhere still holds the name, and a rename onto it fails.
     private static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
-    private static string? TryReadText(string path)
+    private static string? TryReadText(string path, long maxBytes)
     {
         try
         {
-            return ReadableFile(path) is { } file ? File.ReadAllText(file) : null;
+            return ReadableFile(path) is { } file && new FileInfo(file).Length <= maxBytes ? File.ReadAllText(file) : null;
         }
         catch (Exception error) when (IsDiskFailure(error))
         {

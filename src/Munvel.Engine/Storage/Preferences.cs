@@ -36,7 +36,7 @@ public sealed class Preferences : IDisposable
         try
         {
             string path = PathIn(folder);
-            Dictionary<string, object>? copy = AtomicFile.ReadCopy(path, PreferenceFile.Parse);
+            Dictionary<string, object>? copy = AtomicFile.ReadCopy(path, MaxBytes, PreferenceFile.Parse);
 
             // Every value is set in the file and in its copy alike, so a file that lacks a key of the copy has lost it.
             Dictionary<string, object>? stored = AtomicFile.Salvage<Dictionary<string, object>>(

@@ -211,7 +211,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void AFileThatIsALinkToAFileElsewhereIsReadAndWrittenThere()
+    public void AFileThatIsALinkToAFileElsewhereIsReadThereAndWrittenInItsPlace()
     {
         string theirs = Path.Combine(outside, "kept elsewhere.json");
         Store("n", "good");
@@ -223,10 +223,24 @@ public sealed class StorageTests : IDisposable
             prefs.SetString("n", "better");
         }
 
-        Assert.Equal(theirs, new FileInfo(MainFile).LinkTarget);
-        Assert.Equal("better", PreferenceFile.Parse(File.ReadAllText(theirs))!["n"]);
-        Assert.Null(new FileInfo(AtomicFile.CopyPath(MainFile)).LinkTarget);
+        Assert.All([MainFile, AtomicFile.CopyPath(MainFile)], path => Assert.Null(new FileInfo(path).LinkTarget));
+        Assert.Equal("better", PreferenceFile.Parse(File.ReadAllText(MainFile))!["n"]);
+        Assert.Equal("good", PreferenceFile.Parse(File.ReadAllText(theirs))!["n"]);
         Assert.Equal([theirs], Directory.GetFileSystemEntries(outside));
+    }
+
+    [Fact]
+    public void ALastGoodCopyTooLongToBeTheGamesIsNotTakenIntoMemory()
+    {
+        Store("n", "good");
+        File.WriteAllText(AtomicFile.CopyPath(MainFile), $"{{\"n\":\"{new string('a', 65 << 20)}\"}}");
+        using (var prefs = new Preferences(folder))
+        {
+            Assert.Equal(("good", Recovery.None), (prefs.GetString("n"), prefs.TakeRecovery()));
+            prefs.SetString("m", "more");
+        }
+
+        Assert.InRange(new FileInfo(AtomicFile.CopyPath(MainFile)).Length, 1, 1 << 10);
     }
 
     [Fact]
