@@ -29,7 +29,8 @@ export DISPLAY SDL_VIDEO_DRIVER=x11
 ! "${game[@]}" --nonsense 2>/dev/null || fail "an unknown argument was accepted"
 refused=0
 (cd "$work" && "${game[@]}" --data-dir --fullscreen 2>said) || refused=$?
-[ $refused = 2 ] && grep -q "Usage:" "$work/said" && [ ! -e "$work/--fullscreen" ] || fail "an option was taken for the data folder"
+[ $refused = 2 ] && grep -q "Usage:" "$work/said" && [ ! -e "$work/--fullscreen" ] ||
+    fail "an option was taken for the data folder"
 launch
 await has_started
 ! timeout 20 "${game[@]}" --data-dir "$work/data" 2>"$work/second" && [ -s "$work/second" ] || fail "a second process was let in"
