@@ -41,12 +41,43 @@ public sealed class LocalServiceScreens : IScreenSet
         game.Relaunch();
         Shoot("service-shop-repaired", 0.5);
         game.Host.PressKey(Key.Escape);
+        ShowUnwritten(studio, game, shop);
 
         void Shoot(string name, double seconds)
         {
             game.Run(seconds);
             studio.Shot(name);
         }
+    }
+
+    // A folder where each file belongs, so that its next write fails.
+    private static void ShowUnwritten(Studio studio, GameDriver game, string shop)
+    {
+        // A pack bought before the launch, which a restore hands over and writes off.
+        File.WriteAllText(shop, "[\"ruby_pack_1\"]");
+        File.Copy(shop, AtomicFile.CopyPath(shop), overwrite: true);
+        game.Relaunch();
+        File.Delete(shop);
+        Directory.CreateDirectory(shop);
+        game.Click(game.Find<TopUI>().btn_option);
+        game.Run(0.5);
+        game.Click(game.Find<PopupOption>().btn_restore);
+        game.Run(1);
+        studio.Shot("service-shop-unwritten");
+        game.Host.PressKey(Key.Escape);
+        game.Run(0.2);
+        game.Host.PressKey(Key.Escape);
+        game.Run(0.5);
+
+        var profile = Path.Combine(game.DataFolder, "game service", "profile.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(profile)!);
+        File.Delete(profile);
+        Directory.CreateDirectory(profile);
+        game.Platform.GameService.Profile.Submit("leaderboard_top_combo_streak", 1_000);
+        game.Run(0.5);
+        studio.Shot("service-profile-unwritten");
+        game.Host.PressKey(Key.Escape);
+        game.Run(0.2);
     }
 
     private static void ShowVideos(Studio studio, GameDriver game)
