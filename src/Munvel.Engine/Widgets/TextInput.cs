@@ -94,7 +94,10 @@ public sealed class TextInput : TouchArea, IKeyboardTarget
         {
             App.Input.Focus = this;
             labelBeforeEditing = (Label.Text, Label.IsBindingOn);
-            line = new EditedLine(Value, MaxLength);
+
+            // A value longer than can be typed, set from elsewhere, is shown only in part, so its end, where the
+            // caret would stand, cannot be seen: typing starts a new one instead, and an empty line leaves it be.
+            line = new EditedLine(TextElements.Count(Value) <= MaxLength ? Value : "", MaxLength);
             Label.IsBindingOn = false;
             Show(composing: "");
         }

@@ -106,14 +106,14 @@ public sealed class HomeNameTests : PurchaseTest
         Assert.EndsWith("…", label.ShownText, StringComparison.Ordinal);
         Assert.StartsWith(label.ShownText[..^1], kept, StringComparison.Ordinal);
 
-        // Opened and left, or typed into past its limit, the box gives the whole name back, and it is saved whole.
+        // The box opens empty, as the name's end cannot be seen to be edited: left empty it keeps the whole name, and
+        // what is typed in it becomes the new one.
         Touch("");
-        Touch("more");
+        Touch("", Key.Backspace);
         Assert.Equal((kept, kept), (User.homeName, StoredName));
 
-        Touch("", Key.Backspace);
-        var edited = kept[..StringInfo.ParseCombiningCharacters(kept)[^1]];
-        Assert.Equal((edited, edited), (User.homeName, StoredName));
+        Touch("Spa");
+        Assert.Equal(("Spa", "Spa", "Spa"), (User.homeName, StoredName, Plate.lb_homeName.Text));
     }
 
     [Fact]
