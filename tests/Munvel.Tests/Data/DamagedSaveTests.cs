@@ -12,9 +12,11 @@ public sealed class DamagedSaveTests : IDisposable
     private const string NewGame = "Base_SaveDamaged_NewGame";
 
     // Where a row's damage goes: the record in both files (as a faulty write or a download leaves it), the file alone
-    // beside a whole copy, the file beside a copy whose rubies do not read, or the file with no copy beside it.
+    // beside a whole copy, the same when the copy missed the file's last write (555 coins), the file beside a copy whose
+    // rubies do not read, or the file with no copy beside it.
     private const string Both = "both";
     private const string FileAlone = "file";
+    private const string FileAhead = "file ahead of its copy";
     private const string BesideDamagedCopy = "file, copy damaged elsewhere";
     private const string NoCopy = "no copy";
 
@@ -97,7 +99,7 @@ public sealed class DamagedSaveTests : IDisposable
         { Both, "USER_DATA/buildList/1/ID", "17", Repaired, "gym=0" },
         { Both, "USER_DATA/buildList/1/level", "11", Repaired, "gym=10" },
         { Both, "USER_DATA/albumList/0", "null", Repaired, "albums=0" },
-        { Both, "USER_DATA/achievement/4/kind", "\"NOPE\"", Repaired, "mission5=LEVEL_100" },
+        { Both, "USER_DATA/achievement/4/kind", "\"NOPE\"", Repaired, "mission5=COIN_1000" },
         { Both, "USER_DATA/statistics", "[]", Repaired, "totalCoin=0" },
         { Both, "USER_DATA/statistics/TotalCoin", "\"1.5\"", Repaired, "totalCoin=0" },
         { Both, "USER_DATA/statistics/StartTime", "1E+300", Repaired, "started=253402214400" },
@@ -113,13 +115,14 @@ public sealed class DamagedSaveTests : IDisposable
         { Both, "USER_DATA/coin", "null", Repaired, "coin=0" },
         { Both, "USER_DATA/homeName", "null", Repaired, "" },
         { Both, "USER_DATA/isIntro", "null", Repaired, "" },
-        { FileAlone, "USER_DATA/coin", "null", Restored, "" },
+        { FileAlone, "USER_DATA/coin", "null", Repaired, "" },
 
         // A member that does not read takes what the copy holds for it, where that reads, though the copy is damaged too.
         { BesideDamagedCopy, "USER_DATA/coin", "null", Repaired, "" },
         { BesideDamagedCopy, "USER_DATA/skillList/0/level", "\"five\"", Repaired, "" },
         { BesideDamagedCopy, "USER_DATA/allyList", "null", Repaired, "" },
         { BesideDamagedCopy, "USER_DATA/albumList/0", "5", Repaired, "" },
+        { BesideDamagedCopy, "USER_DATA/achievement/4/kind", "\"NOPE\"", Repaired, "" },
         { BesideDamagedCopy, "USER_DATA/ruby", "3000000000", Repaired, "ruby=2147483647" },
 
         // Records of other ids than the game's skills and staff are dropped, and missions kept whatever their id, as the
@@ -127,12 +130,14 @@ public sealed class DamagedSaveTests : IDisposable
         { Both, "USER_DATA/allyList/2/ID", "16", null, "staff3=0" },
         { Both, "USER_DATA/skillList", """[{"ID":1,"level":5},{"ID":7,"level":3}]""", null, "" },
         { Both, "USER_DATA/achievement/4/Id", "\"99\"", null, "mission5id=99" },
+        { Both, "USER_DATA/achievement/4/kind", "\"COIN_1000\"", null, "mission5=COIN_1000" },
 
         // A record from an older build lacks members or has others.
         { Both, "USER_DATA/statistics", Missing, null, "totalCoin=0" },
         { Both, "USER_DATA/later", "[1]", null, "" },
 
-        // A file that lost the record, or cannot be read, gives way to its copy; the copy beats a repair.
+        // A file that lost the record, or cannot be read, gives way to its copy; one whose members do not all read keeps
+        // those that do, which are as new as the copy's or newer.
         { FileAlone, "", "{}", Restored, "" },
         { FileAlone, "", Folder, Restored, "" },
         { FileAlone, "", Pipe, Restored, "" },
@@ -141,7 +146,8 @@ public sealed class DamagedSaveTests : IDisposable
         { FileAlone, "USER_DATA", "5", Restored, "" },
         { FileAlone, "USER_DATA", "\"{}\"", Restored, "" },
         { FileAlone, "USER_DATA", "\"{\\\"statistics\\\":{}}\"", Restored, "" },
-        { FileAlone, "USER_DATA/ruby", "\"many\"", Restored, "" },
+        { FileAlone, "USER_DATA/ruby", "\"many\"", Repaired, "" },
+        { FileAhead, "USER_DATA/ruby", "\"many\"", Repaired, "coin=555" },
 
         // With no copy to fall back on, a new game, said so; only a first launch or a reset is silent. A launch that ends
         // before a game begins has stored the settings alone.
@@ -216,6 +222,10 @@ public sealed class DamagedSaveTests : IDisposable
         else if (where == BesideDamagedCopy)
         {
             Edit(copy, "USER_DATA/ruby", "\"many\"");
+        }
+        else if (where == FileAhead)
+        {
+            Edit(file, "USER_DATA/coin", "555");
         }
 
         foreach (string target in where == Both ? [file, copy] : new[] { file })

@@ -77,7 +77,7 @@ public sealed class StoredFormTests : DataTest
         { """{"coin":7}""", true },
         { """{"coin":null,"isSFX":null,"homeName":null}""", true },
         { """{"skillList":[{"ID":1,"level":3},{"ID":7,"level":2}],"allyList":[{"ID":16,"level":1}]}""", true },
-        { """{"achievement":[{"Id":"99","kind":"COIN_1000"},{"Id":"munvel.a2","kind":"COIN_1000000"}]}""", true },
+        { """{"achievement":[{"Id":"99","kind":"COIN_1000"},{"Id":"munvel.a2"},{"Id":"3","kind":"EVENT_CAT_10"}]}""", true },
 
         // What the game could not play as it stands.
         { """{"skillList":[{"ID":1,"level":9999}]}""", false },

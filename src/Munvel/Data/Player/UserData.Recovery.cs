@@ -20,8 +20,8 @@ public sealed partial class UserData
         // The copy is written with the file, so what it holds for a member that does not read is that member's last value,
         // and a record that lacks members of the copy's has lost them.
         SaveData? record = SaveData.Read(text, lastGood, out bool repaired);
-        repaired |= record is not null && SaveData.LacksMembersOf(text, lastGood);
-        if ((record is not null && !repaired) || (record is null && !IsRecordOwed(text)))
+        bool hasLostMembers = record is not null && SaveData.LacksMembersOf(text, lastGood);
+        if ((record is not null && !repaired && !hasLostMembers) || (record is null && !IsRecordOwed(text)))
         {
             notice = file switch
             {
@@ -37,10 +37,12 @@ public sealed partial class UserData
         bool copyRepaired = false;
         SaveData? copy = lastGood == text ? null : SaveData.Read(lastGood, out copyRepaired);
 
-        // The copy is written with the file, so one that reads whole is the same save without the damage.
+        // The file is written before its copy, so what reads in it is as new as the copy or newer: it is kept member by
+        // member, with the copy's values for those that did not read. Only a record that is gone, or has lost members,
+        // gives way to a copy that reads whole.
         bool copyIsWhole = copy is not null && !copyRepaired;
-        SaveData? taken = copyIsWhole ? copy : record ?? copy;
-        notice = taken is null ? NewGameNotice : copyIsWhole ? RestoredNotice : RepairedNotice;
+        SaveData? taken = (record is null || hasLostMembers) && copyIsWhole ? copy : record ?? copy;
+        notice = taken is null ? NewGameNotice : taken == copy && copyIsWhole ? RestoredNotice : RepairedNotice;
         if (taken is not null)
         {
             App.Prefs.SetString(RecordKey, taken.ToJson());

@@ -23,7 +23,7 @@ internal sealed class RecordLimits
         limits.Buffs(record.buffList);
         limits.Staff(record.allyList);
         limits.Places(record);
-        limits.Missions(record.achievement);
+        Missions(record.achievement);
         return limits.changed;
     }
 
@@ -125,24 +125,10 @@ internal sealed class RecordLimits
         Keep(record.albumList, album => Enum.IsDefined((AlbumBase.KIND)album.ID));
     }
 
-    private void Missions(List<Achievement> missions)
-    {
-        // A mission of an id that names none of the twenty is kept as it is: its kind is its own. One without an id is
-        // nothing.
-        Keep(missions, mission => mission.Id is not null);
-        foreach (Achievement mission in missions.Where(mission => PositionOf(mission) is >= 0 and < Achievement.Count))
-        {
-            var kind = (ZelkCommon.ACHIEVEMENT_KIND)PositionOf(mission);
-            changed |= mission.kind != kind;
-            mission.kind = kind;
-        }
-    }
+    // Missions are kept as they were stored, whatever their id and kind. One without an id is nothing, and dropped.
+    private static void Missions(List<Achievement> missions) => missions.RemoveAll(mission => mission.Id is null);
 
     private static bool IsCostume(int id) => id >= 1 && id <= CSVData.GetCostomeCount();
-
-    /// <summary>Where a mission stands among the twenty, by its id; -1 for an id that names none.</summary>
-    private static int PositionOf(Achievement mission) =>
-        int.TryParse(Achievement.TransID(mission.Id), NumberStyles.None, CultureInfo.InvariantCulture, out int id) ? id - 1 : -1;
 
     // A text that a record lacks is empty in the state, as in a new game, so that none is stored as null, which would
     // read as damage. A null that was stored is damage already, and the reader has said so.
