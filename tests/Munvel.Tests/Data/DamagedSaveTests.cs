@@ -136,8 +136,8 @@ public sealed class DamagedSaveTests : IDisposable
         { Both, "USER_DATA/statistics", Missing, null, "totalCoin=0" },
         { Both, "USER_DATA/later", "[1]", null, "" },
 
-        // A file that lost the record, or cannot be read, gives way to its copy; one whose members do not all read keeps
-        // those that do, which are as new as the copy's or newer.
+        // A file that lost the record, or cannot be read, gives way to its copy; one whose members do not all read, or lie
+        // beyond what the game holds, keeps the others, which are as new as the copy's or newer.
         { FileAlone, "", "{}", Restored, "" },
         { FileAlone, "", Folder, Restored, "" },
         { FileAlone, "", Pipe, Restored, "" },
@@ -148,6 +148,9 @@ public sealed class DamagedSaveTests : IDisposable
         { FileAlone, "USER_DATA", "\"{\\\"statistics\\\":{}}\"", Restored, "" },
         { FileAlone, "USER_DATA/ruby", "\"many\"", Repaired, "" },
         { FileAhead, "USER_DATA/ruby", "\"many\"", Repaired, "coin=555" },
+        { FileAlone, "USER_DATA/coin", "-5", Repaired, "" },
+        { FileAlone, "USER_DATA/buildList/1/level", "11", Repaired, "" },
+        { FileAlone, "USER_DATA/fieldList/0/ID", "7", Repaired, "field=1" },
 
         // With no copy to fall back on, a new game, said so; only a first launch or a reset is silent. A launch that ends
         // before a game begins has stored the settings alone.

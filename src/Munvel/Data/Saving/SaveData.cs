@@ -46,13 +46,28 @@ public sealed partial class SaveData : StoredRecord
     public static SaveData? Read(string text, out bool repaired) => Read(text, null, out repaired);
 
     /// <summary>
-    /// As <see cref="Read(string, out bool)"/>; a member that does not read takes the value that
-    /// <paramref name="lastGood"/>, the last good copy's text, holds for it where that reads.
+    /// As <see cref="Read(string, out bool)"/>; a member that does not read, or lies beyond what the game can hold, takes
+    /// the value that <paramref name="lastGood"/>, the last good copy's text, holds for it where that is sound.
     /// </summary>
     public static SaveData? Read(string text, string? lastGood, out bool repaired)
     {
         SaveData? record = RecordReader.Read<SaveData>(text, lastGood, out RecordDamage damage);
-        repaired = record is not null && (damage != RecordDamage.None | RecordLimits.Apply(record));
+        if (record is null)
+        {
+            repaired = false;
+            return null;
+        }
+
+        string read = record.ToJson();
+        bool isLimited = RecordLimits.Apply(record);
+        repaired = damage != RecordDamage.None || isLimited;
+        if (isLimited && lastGood is not null && RecordReader.Read<SaveData>(lastGood, out _) is { } copy)
+        {
+            RecordLimits.Apply(copy);
+            record = RecordReader.Read<SaveData>(RecordMerge.Merge(read, record.ToJson(), copy.ToJson()), out _)!;
+            RecordLimits.Apply(record);
+        }
+
         return record;
     }
 
