@@ -67,65 +67,68 @@ internal sealed partial class RecordReader
         }
 
         found++;
-
-        // Null is how a number that is no number is written, and it reads as 0 in a fraction, silently. Anywhere else the
-        // game never writes it, so it is damage, and reads as 0, false or nothing unless the copy knows better.
-        if (json.ValueKind == JsonValueKind.Null)
-        {
-            if (!isFraction)
-            {
-                damage.Null();
-                value = Kept(name, convert, isFraction, out T? kept) ? kept : default;
-                return;
-            }
-
-            value = default;
-            return;
-        }
-
-        bool reads = TryConvert(json, convert, out T? read, out bool exact);
-        if (reads && exact)
+        Reading reading = Attempt(json, convert, isFraction, out T? read);
+        if (reading == Reading.Sound)
         {
             value = read;
             return;
         }
 
-        damage.Mend(true);
-        if (Kept(name, convert, isFraction, out T? copied))
+        // The copy's value comes first, where it is sound; else null reads as 0, false or nothing, a number beyond its
+        // type as the nearest one it holds, and what does not read at all keeps the default.
+        if (reading == Reading.Null)
+        {
+            damage.Null();
+        }
+        else
+        {
+            damage.Mend(true);
+        }
+
+        if (fallback is { } other && other.TryGetProperty(name, out JsonElement kept)
+            && Attempt(kept, convert, isFraction, out T? copied) == Reading.Sound)
         {
             value = copied;
         }
-        else if (reads)
+        else if (reading != Reading.Unread)
         {
             value = read;
         }
     }
 
-    /// <summary>Whether the other text holds a value for a member that reads as it stands.</summary>
-    private bool Kept<T>(string name, Convert<T> convert, bool isFraction, out T? value)
+    private static Reading Attempt<T>(JsonElement json, Convert<T> convert, bool isFraction, out T? value)
     {
         value = default;
-        return fallback is { } other && other.TryGetProperty(name, out JsonElement json)
-            && (json.ValueKind != JsonValueKind.Null || isFraction)
-            && (json.ValueKind == JsonValueKind.Null || (TryConvert(json, convert, out value, out bool exact) && exact));
-    }
 
-    /// <summary>False when the value does not read at all; inexact when it was brought to the nearest one that reads.</summary>
-    private static bool TryConvert<T>(JsonElement json, Convert<T> convert, out T? value, out bool exact)
-    {
+        // Null is how a fraction that is no number is written. Anywhere else the game never writes it.
+        if (json.ValueKind == JsonValueKind.Null)
+        {
+            return isFraction ? Reading.Sound : Reading.Null;
+        }
+
         try
         {
-            value = convert(json, out exact);
-            return true;
+            value = convert(json, out bool exact);
+            return exact ? Reading.Sound : Reading.Nearest;
         }
         catch (Exception error) when (
             error is InvalidOperationException or FormatException or OverflowException or ArgumentException)
         {
-            value = default;
-            exact = false;
-            return false;
+            return Reading.Unread;
         }
     }
 
     private delegate T Convert<T>(JsonElement json, out bool exact);
+
+    private enum Reading
+    {
+        Sound,
+
+        /// <summary>Null where the game never writes it.</summary>
+        Null,
+
+        /// <summary>Beyond its type, and brought to the nearest value that it holds.</summary>
+        Nearest,
+        Unread,
+    }
 }

@@ -72,31 +72,39 @@ internal sealed partial class RecordReader : RecordCodec
 
     public override void Member<T>(ref T value, string name)
     {
-        if (Take(name, JsonValueKind.Object) is { } json)
+        if (!TryTake(name, JsonValueKind.Object, out JsonElement? json))
         {
-            value = ReadObject<T>(json, Kept(name, JsonValueKind.Object));
+            return;
         }
-        else if (Kept(name, JsonValueKind.Object) is { } kept)
+
+        JsonElement? kept = Kept(name, JsonValueKind.Object);
+        if (json is { } record)
         {
-            value = ReadObject<T>(kept, null);
+            value = ReadObject<T>(record, kept);
+        }
+        else if (kept is { } whole)
+        {
+            value = ReadObject<T>(whole, null);
         }
     }
 
     public override void Member<T>(ref List<T> value, string name)
     {
-        JsonElement? kept = Kept(name, JsonValueKind.Array);
-        if (Take(name, JsonValueKind.Array) is not { } json)
+        if (!TryTake(name, JsonValueKind.Array, out JsonElement? json))
         {
-            if (kept is { } whole)
-            {
-                value = ReadList<T>(whole, null);
-            }
-
             return;
         }
 
-        // An entry of the copy stands in for its fellow only where the two lists still match entry for entry.
-        value = ReadList<T>(json, kept?.GetArrayLength() == json.GetArrayLength() ? kept : null);
+        JsonElement? kept = Kept(name, JsonValueKind.Array);
+        if (json is { } list)
+        {
+            // An entry of the copy stands in for its fellow only where the two lists still match entry for entry.
+            value = ReadList<T>(list, kept?.GetArrayLength() == list.GetArrayLength() ? kept : null);
+        }
+        else if (kept is { } whole)
+        {
+            value = ReadList<T>(whole, null);
+        }
     }
 
     private static JsonDocument? ParseOrNull(string? text)
@@ -141,17 +149,21 @@ internal sealed partial class RecordReader : RecordCodec
         return record;
     }
 
-    /// <summary>The member of a kind, or null when it is missing, null or of another kind (damage).</summary>
-    private JsonElement? Take(string name, JsonValueKind kind)
+    /// <summary>
+    /// Whether the text holds the member; <paramref name="json"/> is null where it is null or of another kind (damage).
+    /// </summary>
+    private bool TryTake(string name, JsonValueKind kind, out JsonElement? json)
     {
-        if (!source.TryGetProperty(name, out JsonElement json))
+        json = null;
+        if (!source.TryGetProperty(name, out JsonElement member))
         {
-            return null;
+            return false;
         }
 
         found++;
-        damage.Mend(json.ValueKind != kind);
-        return json.ValueKind == kind ? json : null;
+        damage.Mend(member.ValueKind != kind);
+        json = member.ValueKind == kind ? member : null;
+        return true;
     }
 
     /// <summary>What the other text holds for a member, where it is of the kind that the member needs.</summary>
