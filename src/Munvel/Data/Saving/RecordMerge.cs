@@ -31,7 +31,11 @@ internal static class RecordMerge
                 foreach (string name in after.Select(member => member.Key).ToList())
                 {
                     bool has = copy is JsonObject kept && kept.ContainsKey(name);
-                    after[name] = Take(before[name], after[name]?.DeepClone(), has ? copy![name] : null, has);
+                    JsonNode? merged = Take(before[name], after[name], has ? copy![name] : null, has);
+                    if (merged != after[name])
+                    {
+                        after[name] = merged;
+                    }
                 }
 
                 return after;
@@ -41,11 +45,16 @@ internal static class RecordMerge
                 bool matches = copy is JsonArray fellows && fellows.Count == after.Count;
                 for (int at = 0; at < after.Count; at++)
                 {
-                    after[at] = Take(before[at], after[at]?.DeepClone(), matches ? copy![at] : null, matches);
+                    JsonNode? merged = Take(before[at], after[at], matches ? copy![at] : null, matches);
+                    if (merged != after[at])
+                    {
+                        after[at] = merged;
+                    }
                 }
 
                 return after;
 
+            // A node that the limits changed, whole, or a list that they shortened: the copy's, where it has one.
             default:
                 return copyHas ? copy?.DeepClone() : limited;
         }
