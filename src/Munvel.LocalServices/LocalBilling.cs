@@ -16,15 +16,13 @@ internal sealed class LocalBilling(string dataFolder, LocalScreens screens) : IB
 
     private List<string> owned = [];
 
-    private string FilePath => Path.Combine(dataFolder, FileName);
-
     /// <summary>The products bought and not yet consumed, oldest first.</summary>
     public IReadOnlyList<string> Owned => owned;
 
     /// <summary>Takes up what was bought, telling the player when its file had to be mended.</summary>
     public void Connect()
     {
-        owned = ServiceFile.Read(FilePath, Parse, out var recovery) ?? [];
+        owned = ServiceFile.Read(file.Path, Parse, out var recovery) ?? [];
         if (RepairTexts.Shop.For(recovery) is { } text)
         {
             screens.Notice.Show(ShopIcon, App.Texts.Get(text));

@@ -52,19 +52,8 @@ public static partial class AtomicFile
     }
 
     // Null for a file that is missing, too long, not a regular file or unreadable, as much as for one that does not parse.
-    private static Salvaged<T>? ParseWithin<T>(string path, long maxBytes, Func<string, Salvaged<T>?> parse)
-    {
-        try
-        {
-            return ReadableFile(path) is { } file && new FileInfo(file).Length <= maxBytes
-                ? parse(File.ReadAllText(file))
-                : null;
-        }
-        catch (Exception error) when (IsDiskFailure(error))
-        {
-            return null;
-        }
-    }
+    private static Salvaged<T>? ParseWithin<T>(string path, long maxBytes, Func<string, Salvaged<T>?> parse) =>
+        TryReadText(path, maxBytes) is { } text ? parse(text) : null;
 
     /// <summary>Moves aside whatever holds the name and is neither a regular file nor a link to one, so that it opens.</summary>
     internal static void ClearUnreadable(string path)

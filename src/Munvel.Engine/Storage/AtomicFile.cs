@@ -118,6 +118,7 @@ public static partial class AtomicFile
     // A link that leads nowhere still holds the name, and a rename onto it fails.
     private static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
+    // Null for a file that is missing, longer than it may be, not a regular file or unreadable.
     private static string? TryReadText(string path, long maxBytes)
     {
         try

@@ -107,11 +107,19 @@ public sealed class Preferences : IDisposable
         // leaves the copy first, and a kill between the two writes leaves the old state, never the deleted key
         // brought back in place of the new one.
         bool copyFirst = deleted != Volatile.Read(ref deletionsWritten);
+        (string Path, KeyValuePair<string, object>[] Values)[] writes = [(path, state), (AtomicFile.CopyPath(path), copy)];
+        if (copyFirst)
+        {
+            Array.Reverse(writes);
+        }
+
         writer.Submit(() =>
         {
-            string copyPath = AtomicFile.CopyPath(path);
-            PreferenceFile.Write(copyFirst ? copyPath : path, copyFirst ? copy : state);
-            PreferenceFile.Write(copyFirst ? path : copyPath, copyFirst ? state : copy);
+            foreach ((string file, KeyValuePair<string, object>[] content) in writes)
+            {
+                PreferenceFile.Write(file, content);
+            }
+
             Volatile.Write(ref deletionsWritten, deleted);
         });
     }

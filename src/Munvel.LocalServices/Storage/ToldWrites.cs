@@ -8,6 +8,8 @@ internal sealed class ToldWrites(string path, Action tell)
 {
     private bool isFailing;
 
+    public string Path => path;
+
     public bool Write(string text)
     {
         var isWritten = ServiceFile.Write(path, text);
