@@ -19,13 +19,7 @@ internal sealed class EditedLine(string text, int maxLength)
     public void Insert(string typed)
     {
         var room = Math.Max(maxLength - TextElements.Count(AfterCaret), TextElements.Count(BeforeCaret));
-        var longer = TextElements.Head(BeforeCaret + TextElements.Printable(typed, room), room);
-
-        // A text set from elsewhere may be longer than what can be typed; it is kept as it is until it is edited.
-        if (longer.Length > BeforeCaret.Length && longer.StartsWith(BeforeCaret, StringComparison.Ordinal))
-        {
-            BeforeCaret = longer;
-        }
+        BeforeCaret = TextElements.Head(BeforeCaret + TextElements.Printable(typed, room), room);
     }
 
     public void Apply(Key key)
