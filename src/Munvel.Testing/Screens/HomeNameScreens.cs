@@ -54,5 +54,13 @@ public sealed class HomeNameScreens : IScreenSet
             game.Run(0.5);
             studio.Shot($"home-name-kept-{shot}");
         }
+
+        // Opened on a name longer than it takes, the box starts a new one, and a first letter is typed.
+        game.Click(input);
+        game.Host.Type("B");
+        game.Run(0.3);
+        studio.Shot("home-name-kept-typing");
+        game.Host.PressKey(Key.Escape);
+        game.Run(0.2);
     }
 }
