@@ -101,6 +101,20 @@ public sealed class AlbumTests : VisitorTest
         Assert.Single(User.albumList);
     }
 
+    [Fact]
+    public void ANewPageFliesIntoTheAlbumButton()
+    {
+        GameManager.Signals.AlbumNewGet.Send(CAT5);
+        Game.Run(1);
+        var flight = Game.Find<PopupAlbumNews>().anim;
+        flight.Play("NewsInAlbum");
+
+        // The flight's last frame, short of the event with which the page closes and springs back.
+        flight.PlayFrom(flight.Clip!.Length);
+        Assert.Equal(Game.Find<TopUI>().btn_album.WorldPosition, flight.Node.WorldPosition);
+        ClosePages();
+    }
+
     protected override void Arrange(UserData user)
     {
         base.Arrange(user);

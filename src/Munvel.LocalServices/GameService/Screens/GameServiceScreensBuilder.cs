@@ -91,21 +91,26 @@ public static class GameServiceScreensBuilder
             (ZelkAOS_GooglePlay.Leaderboards.TopTotalIncome, "Local_Score_Coins", "icon_coin"),
         };
         var scores = new Dictionary<string, Label>();
-        var board = Kit.Board(Wide, 600, "Local_Leaderboards", out var close).With(Strip(out var strip).At(0, 202));
-        for (var index = 0; index < boards.Length; index++)
+        var cards = new List<Node>();
+        foreach (var (name, key, icon) in boards)
         {
-            var (name, key, icon) = boards[index];
-            board.AddChild(Kit.Sprite("ui_card", 460, 100).Named(name).At(0, 88 - index * 110).With(
-                ServiceScreens.Badge(new Sprite(icon), 80).At(-178, 0),
-                Kit.Text(19, 320, 28).Tinted(Palette.Wood).Keyed(key).Pivoted(Pivot.Left).At(-128, 20),
-                Kit.Text(30, 320, 40).As(out var score).Pivoted(Pivot.Left).At(-128, -16)));
+            cards.Add(ScoreCard(name, key, icon, out var score));
             scores[name] = score;
         }
 
-        board.AddChild(Note(460).At(0, -265));
+        var board = Kit.Board(Wide, 600, "Local_Leaderboards", out var close)
+            .With(Strip(out var strip).At(0, 202))
+            .With(Arrange.Column(88, 110, cards))
+            .With(Note(460).At(0, -265));
         var root = Sheet("leaderboards", board);
         return Attach(parent, root, new LeaderboardsSheet(root, service, strip, close, scores));
     }
+
+    private static Node ScoreCard(string name, string key, string icon, out Label score) =>
+        Kit.Sprite("ui_card", 460, 100).Named(name).With(
+            ServiceScreens.Badge(new Sprite(icon), 80).At(-178, 0),
+            Kit.Text(19, 320, 28).Tinted(Palette.Wood).Keyed(key).Pivoted(Pivot.Left).At(-128, 20),
+            Kit.Text(30, 320, 40).As(out score).Pivoted(Pivot.Left).At(-128, -16));
 
     private static Node Strip(out ProfileStrip strip)
     {
@@ -120,9 +125,7 @@ public static class GameServiceScreensBuilder
 
     private static NoteSheet Note(Node parent)
     {
-        var board = Kit.Board(460, 330).With(
-            Kit.Sprite("ui_header", 330, 64).At(0, 159),
-            Kit.Outlined(24, 260, 40).As(out var title).At(0, 162),
+        var board = Kit.Board(460, 330, out var title).With(
             ServiceScreens.Badge(new Sprite("icon_cloud").As(out var icon), 92).At(0, 78),
             Kit.Text(20, 390, 110).As(out var text).At(0, -20),
             Kit.Button("btn_green", 200, 62, "Base_OK").As(out var ok).At(0, -118));

@@ -50,11 +50,25 @@ public static class Kit
     public static Node Board(float width, float height) =>
         new TouchArea().Named("board").Sized(width, height).With(Sprite("ui_board", width, height)).SpringsOpen();
 
-    /// <summary>A board with a title ribbon over its top edge (which takes its first 45 units) and a close button.</summary>
-    public static Node Board(float width, float height, string titleKey, out Button close) => Board(width, height).With(
+    /// <summary>
+    /// A board with a title ribbon over its top edge, which takes its first 45 units. The title says what whoever shows
+    /// the board puts in it.
+    /// </summary>
+    public static Node Board(float width, float height, out Label title) => Board(width, height).With(
         Sprite("ui_header", width - 130, 64).At(0, height / 2 - 6),
-        Outlined(24, width - 200, 40).Keyed(titleKey).At(0, height / 2 - 3),
-        CloseButton().As(out close).At(width / 2 - 16, height / 2 - 14));
+        Outlined(24, width - 200, 40).As(out title).At(0, height / 2 - 3));
+
+    /// <summary>A board with a title ribbon and a close button in its upper right corner.</summary>
+    public static Node Board(float width, float height, out Label title, out Button close) =>
+        Board(width, height, out title).With(CloseButton().As(out close).At(width / 2 - 16, height / 2 - 14));
+
+    /// <summary>A board with a close button and a title ribbon that always says the same.</summary>
+    public static Node Board(float width, float height, string titleKey, out Button close)
+    {
+        var board = Board(width, height, out var title, out close);
+        title.Keyed(titleKey);
+        return board;
+    }
 
     /// <summary>A popup's root: a hidden panel of its own. Add a veil and a board.</summary>
     public static Panel Popup(string name) => new Panel(name, Layers.Popup).Hidden();

@@ -25,17 +25,15 @@ internal static class BossPopupBuilder
             victory,
             defeat);
 
-        var battle = new Node("battle").Hidden().Playing(Entrance(pose, line, bubble)).With(Kit.Board(510, 720).With(
-            Kit.Sprite("ui_header", 380, 64).At(0, 354),
-            Kit.Outlined(24, 300, 40).As(out var name).At(0, 357),
+        var battle = new Node("battle").Hidden().Playing(Entrance(pose, line, bubble)).With(
+            Kit.Board(510, 720, out var name, out var close).With(
             Bar("icon_heart", Palette.Ruby, out var hitPoints, out var hitPointsLabel).At(0, 290),
             Kit.Sprite("ui_round", 458, 428).Tinted(Palette.Ink).At(0, 50).With(arena),
             Bar("icon_clock", Palette.Green, out var timer, out var timerLabel).At(0, -192),
             new TouchArea().Named("attack").As(out var attack).Sized(460, 600).At(0, -36),
             Hint().As(out var hint).At(0, -272),
             Kit.Button("btn_grey", 170, 84, "Game_Boss_GiveUp").As(out var giveUp).At(-140, -274),
-            StartButton(out var price).As(out var start).At(92, -274),
-            Kit.CloseButton().As(out var close).At(239, 346)));
+            StartButton(out var price).As(out var start).At(92, -274)));
 
         var manager = battle.Add(new BossManager
         {

@@ -9,8 +9,6 @@ internal static class NewsPageBuilder
     private const float ButtonY = -305;
     private const float FlightSeconds = 0.6f;
 
-    private static readonly Vector2 AlbumButton = new(44, 408);
-
     public static void Build(GameSceneParts parts)
     {
         var root = Kit.Popup("news page").With(
@@ -89,9 +87,10 @@ internal static class NewsPageBuilder
         .Scale(page, (0, 0.75f), (0.25f, 1, Ease.OutBack))
         .Rotation(page, (0, 0));
 
+    // The popups and the top bar share the scene's space, so the page lands on the album button where the bar puts it.
     private static Clip FlyAway(Node page) => new Clip("NewsInAlbum", FlightSeconds)
-        .X(page, (0, 0), (FlightSeconds, AlbumButton.X))
-        .Y(page, (0, 0), (FlightSeconds, AlbumButton.Y, Ease.InBack))
+        .X(page, (0, 0), (FlightSeconds, TopBarBuilder.AlbumButton.X))
+        .Y(page, (0, 0), (FlightSeconds, TopBarBuilder.AlbumButton.Y, Ease.InBack))
         .Scale(page, (0, 1), (FlightSeconds, 0.05f))
         .Rotation(page, (0, 0), (FlightSeconds, -20))
         .Event(FlightSeconds, "FinishAnim");

@@ -5,6 +5,12 @@ internal static class RebirthPopupsBuilder
 {
     private const string Caption = nameof(Defines.CSV.Game_Skill_Button_6);
     private const float LinePitch = 66;
+    private const float ButtonHeight = 72;
+
+    // The preview's parts stack from here down: its lines, the rule under which they add up, the total, its button.
+    private const float PreviewLinesTop = 103;
+    private const float RuleBand = 22;
+    private const float ButtonGap = LinePitch / 2;
 
     public static void Build(GameSceneParts parts)
     {
@@ -19,16 +25,17 @@ internal static class RebirthPopupsBuilder
             Kit.Board(480, 680, "Name_Skill6", out var close).With(
                 new Sprite("rebirth_angel").Pulsing(1.05f, 2).At(0, 238),
                 Kit.Text(19, 410, 66).Keyed(nameof(Defines.CSV.Game_Rebirth_Confirm)).At(0, 142))
-                .With(Arrange.Column(
-                    70,
-                    LinePitch,
-                    Line("icon_tab_skill", "Game_Rebirth_Skills", 130, out var skills).With(Percentage().As(out var skillShare)),
-                    Line("icon_tab_ally", "Game_Rebirth_Staff", 130, out var staff).With(Percentage().As(out var staffShare)),
-                    Line("icon_poison", "Game_Rebirth_Poison", 220, out var poison)))
-                .With(
-                    new Box(Palette.Wood).Sized(410, 3).At(0, -106),
-                    Line("icon_contract", "Game_Rebirth_Contracts", 220, out var total).At(0, -150),
-                    Kit.Button("btn_purple", 260, 72, Caption).As(out var confirm).At(0, -252)));
+                .With(Arrange.Stack(
+                    PreviewLinesTop,
+                    new(LinePitch, Line("icon_tab_skill", "Game_Rebirth_Skills", 130, out var skills)
+                        .With(Percentage().As(out var skillShare))),
+                    new(LinePitch, Line("icon_tab_ally", "Game_Rebirth_Staff", 130, out var staff)
+                        .With(Percentage().As(out var staffShare))),
+                    new(LinePitch, Line("icon_poison", "Game_Rebirth_Poison", 220, out var poison)),
+                    new(RuleBand, new Box(Palette.Wood).Sized(410, 3)),
+                    new(LinePitch, Line("icon_contract", "Game_Rebirth_Contracts", 220, out var total)),
+                    new(ButtonGap),
+                    new(ButtonHeight, Kit.Button("btn_purple", 260, ButtonHeight, Caption).As(out var confirm)))));
         poison.Color = Palette.Ruby;
         total.Color = Palette.Accent;
 
