@@ -11,10 +11,10 @@ namespace Munvel.Data;
 /// </summary>
 internal sealed partial class RecordReader : RecordCodec
 {
-    private readonly JsonElement source;
-    private readonly JsonElement? fallback;
     private const char ByteOrderMark = '\uFEFF';
 
+    private readonly JsonElement source;
+    private readonly JsonElement? fallback;
     private readonly RecordDamageTally damage;
     private int found;
 

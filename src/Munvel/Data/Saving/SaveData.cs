@@ -132,9 +132,10 @@ public sealed partial class SaveData : StoredRecord
         codec.Member(ref lastUpdate);
         codec.Member(ref isBGM);
         codec.Member(ref isSFX);
+
         // The game never drops a skill, staff member, costume or field of its tables, an album entry or a mission, nor the
         // entry that draws buildings: one that the last good copy has and the record lacks was lost. A building of its
-        // own may go: a sale takes it off the list.
+        // own may go, as a sale takes it off the list, and so may a buff, which runs out.
         codec.Member(ref buffList);
         codec.Member(ref allyList, ally => Enum.IsDefined(ally.TableKey));
         codec.Member(ref skillList, skill => Enum.IsDefined(skill.TableKey));
