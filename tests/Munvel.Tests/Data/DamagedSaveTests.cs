@@ -13,17 +13,20 @@ public sealed class DamagedSaveTests : IDisposable
 
     // Where a row's damage goes: the record in both files (as a faulty write or a download leaves it), the file alone
     // beside a whole copy, the same when the copy missed the file's last write (555 coins), the file beside a copy whose
-    // rubies do not read, or the file with no copy beside it.
+    // rubies do not read, the file beside a copy that a later build wrote with a member of its own, or the file with no
+    // copy beside it.
     private const string Both = "both";
     private const string FileAlone = "file";
     private const string FileAhead = "file ahead of its copy";
     private const string BesideDamagedCopy = "file, copy damaged elsewhere";
+    private const string BesideLaterCopy = "file, copy of a later build";
     private const string NoCopy = "no copy";
 
     private const string Missing = "<missing>";
     private const string Folder = "<folder>";
     private const string Pipe = "<pipe>";
     private const string EndlessLink = "<link to /dev/zero>";
+    private const string Marked = "<after a byte-order mark>";
 
     private static readonly Dictionary<string, Func<UserData, object?>> Facts = new()
     {
@@ -39,6 +42,10 @@ public sealed class DamagedSaveTests : IDisposable
         ["buffs"] = user => user.buffList.Count,
         ["mission5"] = user => user.achievement[4].kind,
         ["mission5id"] = user => user.achievement[4].Id,
+        ["mission5pays"] = user => user.achievement[4].GetRewardCount(),
+        ["mission5kind"] = user => JsonNode.Parse(user.GetSaveData())?["achievement"]?[4]?["kind"]?.ToJsonString(),
+        ["fields"] = user => user.fieldList.Count,
+        ["draw"] = user => user.buildList.Count(build => build.ID == BuildID.Draw),
         ["totalCoin"] = user => user.TotalCoin,
         ["started"] = user => user.statistics.StartTime,
     };
@@ -74,6 +81,7 @@ public sealed class DamagedSaveTests : IDisposable
         user.allyList[2].SetData(3, 2);
         user.buildList.Add(new Build { ID = BuildID.Gym, level = 3 });
         user.albumList.Add(new Album { ID = 1, isComplete = true });
+        user.TotalCoin = 203_984;
     });
 
     /// <summary>
@@ -99,7 +107,6 @@ public sealed class DamagedSaveTests : IDisposable
         { Both, "USER_DATA/buildList/1/ID", "17", Repaired, "gym=0" },
         { Both, "USER_DATA/buildList/1/level", "11", Repaired, "gym=10" },
         { Both, "USER_DATA/albumList/0", "null", Repaired, "albums=0" },
-        { Both, "USER_DATA/achievement/4/kind", "\"NOPE\"", Repaired, "mission5=COIN_1000" },
         { Both, "USER_DATA/statistics", "[]", Repaired, "totalCoin=0" },
         { Both, "USER_DATA/statistics/TotalCoin", "\"1.5\"", Repaired, "totalCoin=0" },
         { Both, "USER_DATA/statistics/StartTime", "1E+300", Repaired, "started=253402214400" },
@@ -122,7 +129,7 @@ public sealed class DamagedSaveTests : IDisposable
         { BesideDamagedCopy, "USER_DATA/skillList/0/level", "\"five\"", Repaired, "" },
         { BesideDamagedCopy, "USER_DATA/allyList", "null", Repaired, "" },
         { BesideDamagedCopy, "USER_DATA/albumList/0", "5", Repaired, "" },
-        { BesideDamagedCopy, "USER_DATA/achievement/4/kind", "\"NOPE\"", Repaired, "" },
+        { BesideDamagedCopy, "USER_DATA/achievement/4/kind", "true", Repaired, "" },
         { BesideDamagedCopy, "USER_DATA/ruby", "3000000000", Repaired, "ruby=2147483647" },
 
         // Records of other ids than the game's skills and staff are dropped, and missions kept whatever their id, as the
@@ -132,9 +139,32 @@ public sealed class DamagedSaveTests : IDisposable
         { Both, "USER_DATA/achievement/4/Id", "\"99\"", null, "mission5id=99" },
         { Both, "USER_DATA/achievement/4/kind", "\"COIN_1000\"", null, "mission5=COIN_1000" },
 
-        // A record from an older build lacks members or has others.
+        // A mission without an id is kept, and a kind that the game lacks is kept as it was stored and pays nothing.
+        { Both, "USER_DATA/achievement/4/Id", "null", null, "mission5id=;missions=20" },
+        { Both, "USER_DATA/achievement/4/kind", "\"FOO\"", null, "mission5kind=\"FOO\";mission5pays=0" },
+        { Both, "USER_DATA/achievement/4/kind", "20", null, "mission5kind=20;mission5pays=0" },
+
+        // A record from an older build lacks members or has others, and so does its copy. Only the record's own members
+        // tell whether the file has lost any: one that a later build left in the copy does not.
         { Both, "USER_DATA/statistics", Missing, null, "totalCoin=0" },
+        { Both, "USER_DATA/allyList/2/level", Missing, null, "staff3=0" },
         { Both, "USER_DATA/later", "[1]", null, "" },
+        { BesideLaterCopy, "USER_DATA/coin", "555", null, "coin=555" },
+
+        // What a record inside the record lost, or an entry that the game never drops, comes from the copy's entry of the
+        // same id. A building may go: a sale takes it off the list.
+        { FileAlone, "USER_DATA/statistics", "{}", Repaired, "totalCoin=203984" },
+        { FileAlone, "USER_DATA/skillList/0", "{}", Repaired, "" },
+        { FileAlone, "USER_DATA/skillList/0", """{"level":46}""", Repaired, "hero=46" },
+        { FileAlone, "USER_DATA/allyList/2/level", Missing, Repaired, "" },
+        { FileAlone, "USER_DATA/allyList/2", Missing, Repaired, "" },
+        { FileAlone, "USER_DATA/fieldList/3", Missing, Repaired, "fields=6" },
+        { FileAlone, "USER_DATA/buildList/0", Missing, Repaired, "draw=1" },
+        { FileAlone, "USER_DATA/buildList/1", Missing, null, "gym=0" },
+        { FileAlone, "USER_DATA/achievement/4", Missing, Repaired, "missions=20" },
+
+        // The game never writes a byte-order mark; one before the record is read past.
+        { Both, "USER_DATA", Marked, null, "" },
 
         // A file that lost the record, or cannot be read, gives way to its copy; one whose members do not all read, or lie
         // beyond what the game holds, keeps the others, which are as new as the copy's or newer.
@@ -230,6 +260,10 @@ public sealed class DamagedSaveTests : IDisposable
         {
             Edit(file, "USER_DATA/coin", "555");
         }
+        else if (where == BesideLaterCopy)
+        {
+            Edit(copy, "USER_DATA/later", "1");
+        }
 
         foreach (string target in where == Both ? [file, copy] : new[] { file })
         {
@@ -264,7 +298,11 @@ public sealed class DamagedSaveTests : IDisposable
 
         JsonObject prefs = JsonNode.Parse(File.ReadAllText(target))!.AsObject();
         string[] steps = member.Split('/');
-        if (steps.Length == 1)
+        if (value == Marked)
+        {
+            prefs[member] = "\uFEFF" + (string)prefs[member]!;
+        }
+        else if (steps.Length == 1)
         {
             Put(prefs, steps[0], value);
         }
@@ -283,9 +321,13 @@ public sealed class DamagedSaveTests : IDisposable
     private static void Put(JsonNode parent, string step, string value)
     {
         JsonNode? node = value == Missing ? null : JsonNode.Parse(value);
-        if (parent is JsonArray list)
+        if (parent is JsonArray list && value == Missing)
         {
-            list[int.Parse(step, CultureInfo.InvariantCulture)] = node;
+            list.RemoveAt(int.Parse(step, CultureInfo.InvariantCulture));
+        }
+        else if (parent is JsonArray entries)
+        {
+            entries[int.Parse(step, CultureInfo.InvariantCulture)] = node;
         }
         else if (value == Missing)
         {

@@ -45,11 +45,15 @@ public sealed class SaveSafetyTests : IDisposable
         Assert.Equal((before, false), (game.User.GetSaveData(), game.User.IsSavingSuspended));
     }
 
-    // Null where the game never writes it is taken as 0 or nothing, and then mended in the stored record like any other.
+    // Null where the game never writes it is taken as 0 or nothing, silently. What lies beyond what the game holds, but
+    // what it could run on, the load mends as any load.
     [Theory]
     [InlineData("""{"coin":7,"skillList":[{"ID":1,"level":3},{"ID":7,"level":2}]}""", null)]
     [InlineData("""{"coin":7,"allyList":[{"ID":16,"level":1}],"achievement":[{"Id":"99","kind":"COIN_1000"}]}""", null)]
-    [InlineData("""{"coin":7,"ruby":null,"homeName":null}""", "Base_SaveDamaged_Repaired")]
+    [InlineData("""{"coin":7,"achievement":[{"Id":"1","kind":20},{"Id":"2","kind":"FOO"}]}""", null)]
+    [InlineData("""{"coin":7,"ruby":null,"homeName":null}""", null)]
+    [InlineData("""{"coin":7,"ruby":-5}""", "Base_SaveDamaged_Repaired")]
+    [InlineData("""{"coin":7,"skillList":[{"ID":1,"level":0}]}""", "Base_SaveDamaged_Repaired")]
     public void ADownloadIsTakenWithWhatItsOwnRulesDropKeepOrDefault(string download, string? notice)
     {
         Download(download);

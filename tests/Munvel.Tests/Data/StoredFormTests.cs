@@ -73,8 +73,10 @@ public sealed class StoredFormTests : DataTest
     /// <summary>A text from elsewhere, and whether the game takes it up as it stands.</summary>
     public static TheoryData<string, bool> Downloads => new()
     {
-        // What the record's own rules drop, keep or default: null as 0, unknown skills and staff, any mission id.
+        // What the record's own rules drop, keep or default (null as 0, unknown skills and staff, any mission id), and a
+        // count below its least, which the load mends.
         { """{"coin":7}""", true },
+        { """{"coin":-5}""", true },
         { """{"coin":null,"isSFX":null,"homeName":null}""", true },
         { """{"skillList":[{"ID":1,"level":3},{"ID":7,"level":2}],"allyList":[{"ID":16,"level":1}]}""", true },
         { """{"achievement":[{"Id":"99","kind":"COIN_1000"},{"Id":"munvel.a2"},{"Id":"3","kind":"EVENT_CAT_10"}]}""", true },
@@ -82,7 +84,6 @@ public sealed class StoredFormTests : DataTest
         // What the game could not play as it stands.
         { """{"skillList":[{"ID":1,"level":9999}]}""", false },
         { """{"ruby":"many"}""", false },
-        { """{"coin":-5}""", false },
         { """{"fieldList":[{"ID":9,"isHere":true}]}""", false },
     };
 

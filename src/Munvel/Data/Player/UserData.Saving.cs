@@ -97,16 +97,17 @@ public sealed partial class UserData
             return;
         }
 
-        // A download that the game could not play as it stands is refused whole: the game on this device is worth more
-        // than a mended one.
-        if (!success || SaveData.ReadPlayable(data!) is null)
+        // A download that the game could not run on is refused whole: the game on this device is worth more than one
+        // made up where the download has nothing.
+        string? playable = success ? SaveData.ReadPlayable(data!) : null;
+        if (playable is null)
         {
             Tell(Defines.CSV.Base_CloudSave_Fail);
             return;
         }
 
         SuspendSaving();
-        Save(data, flush: true);
+        Save(playable, flush: true);
         Zelk_Scene.Instance.Go(Zelk_Scene.SceneName.SceneGame);
     }
 

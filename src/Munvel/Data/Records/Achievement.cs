@@ -21,6 +21,10 @@ public sealed class Achievement(string? Id, ZelkCommon.ACHIEVEMENT_KIND kind, bo
 
     public ZelkCommon.ACHIEVEMENT_KIND kind = kind;
 
+    // A kind stored under a name that this build lacks (a later build's, say) is written back as it was read. Its kind
+    // then has a value of no member, so it pays nothing and no mission check takes it for one of its own.
+    private string? unnamedKind;
+
     public Achievement() : this(null, default, false)
     {
     }
@@ -33,6 +37,7 @@ public sealed class Achievement(string? Id, ZelkCommon.ACHIEVEMENT_KIND kind, bo
     {
         Id = TransID(data.Id);
         kind = data.kind;
+        unnamedKind = data.unnamedKind;
         isComplete = data.isComplete;
     }
 
@@ -55,12 +60,14 @@ public sealed class Achievement(string? Id, ZelkCommon.ACHIEVEMENT_KIND kind, bo
 
     internal static void ResetStatics() => currentIds = null;
 
+    internal override string KeyName => nameof(Id);
+
     internal override void Describe(RecordCodec codec)
     {
-        codec.Member(ref Id);
+        codec.OptionalMember(ref Id);
         codec.Member(ref isComplete);
         codec.Member(ref isReward);
-        codec.EnumMember(ref kind);
+        codec.EnumMember(ref kind, ref unnamedKind);
     }
 
     private static Dictionary<string, string> MapOldIds()

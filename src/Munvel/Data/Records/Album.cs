@@ -9,6 +9,8 @@ public sealed class Album : StoredRecord<Album>
     /// <summary>The rubies for sharing it have been paid.</summary>
     public bool isReward;
 
+    internal override string KeyName => nameof(ID);
+
     internal override void Describe(RecordCodec codec)
     {
         codec.Member(ref ID);

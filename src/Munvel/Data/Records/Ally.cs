@@ -52,6 +52,8 @@ public sealed class Ally : StoredRecord<Ally>
     /// <summary>Whether they are hired and at work.</summary>
     public bool GetLive() => isLive && level > 0;
 
+    internal override string KeyName => nameof(ID);
+
     internal override void Describe(RecordCodec codec)
     {
         codec.Member(ref data.coolTime, nameof(cooltime));

@@ -9,6 +9,8 @@ public sealed class Build : StoredRecord<Build>
     /// <summary>Seconds to its next collection.</summary>
     public float remainTime;
 
+    internal override string KeyName => nameof(ID);
+
     internal override void Describe(RecordCodec codec)
     {
         codec.Member(ref ID);

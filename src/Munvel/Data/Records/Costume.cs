@@ -7,6 +7,11 @@ public sealed class Costume : StoredRecord<Costume>
     public bool isEquip;
     public bool isBuy;
 
+    /// <summary>Whether the catalog has a costume of its id.</summary>
+    internal bool IsOfCatalog => ID >= 1 && ID <= CSVData.GetCostomeCount();
+
+    internal override string KeyName => nameof(ID);
+
     internal override void Describe(RecordCodec codec)
     {
         codec.Member(ref ID);

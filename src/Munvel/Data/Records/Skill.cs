@@ -47,6 +47,8 @@ public sealed class Skill : StoredRecord<Skill>
     /// <summary>This skill's row at any level.</summary>
     public SkillData GetData(int level) => BalanceManager.GetSkillData(TableKey, level);
 
+    internal override string KeyName => nameof(ID);
+
     internal override void Describe(RecordCodec codec)
     {
         codec.Member(ref data.coolTime, nameof(cooltime));

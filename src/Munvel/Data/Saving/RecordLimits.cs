@@ -4,7 +4,10 @@ namespace Munvel.Data;
 
 /// <summary>
 /// What the game can hold, member by member. Loading brings a record within these limits, and saving brings its own
-/// record within the same ones first, so that the game reads back whatever it writes.
+/// record within the same ones first, so that the game reads back whatever it writes. Most limits guard what the game
+/// could not run on at all (a level, id or costume that its tables lack, a time beyond the calendar, lifetime coins that
+/// are no number, no current field); the others only keep a count at its least (a balance below 0, a hero below level
+/// 1), which the game would run on as it stands.
 /// </summary>
 internal sealed class RecordLimits
 {
@@ -12,9 +15,16 @@ internal sealed class RecordLimits
     private const int On = 1;
 
     private bool changed;
+    private bool isPlayable = true;
 
     /// <summary>Brings a record within the limits: true when anything had to change.</summary>
-    public static bool Apply(SaveData record)
+    public static bool Apply(SaveData record) => Apply(record, out _);
+
+    /// <summary>
+    /// As <see cref="Apply(SaveData)"/>; <paramref name="isPlayable"/> is false where the game could not have run on the
+    /// record as it stood, and not only kept a count at its least.
+    /// </summary>
+    public static bool Apply(SaveData record, out bool isPlayable)
     {
         var limits = new RecordLimits();
         limits.Scalars(record);
@@ -23,7 +33,7 @@ internal sealed class RecordLimits
         limits.Buffs(record.buffList);
         limits.Staff(record.allyList);
         limits.Places(record);
-        Missions(record.achievement);
+        isPlayable = limits.isPlayable;
         return limits.changed;
     }
 
@@ -46,7 +56,7 @@ internal sealed class RecordLimits
         if (!BigInteger.TryParse(figures.TotalCoin, NumberStyles.None, CultureInfo.InvariantCulture, out _))
         {
             figures.TotalCoin = "0";
-            changed = true;
+            Unplayable();
         }
 
         // Every number among the figures is a count or a time.
@@ -60,9 +70,14 @@ internal sealed class RecordLimits
         skills.RemoveAll(skill => !Enum.IsDefined(skill.TableKey));
         foreach (Skill skill in skills)
         {
-            // The hero's own skill starts at level 1, and its level is the hero's.
-            int least = skill.kind == Skill.KIND.SKILL ? 1 : 0;
-            Within(ref skill.level, least, BalanceManager.GetSkillLevelCount(skill.TableKey));
+            // The hero's own skill starts at level 1, and its level is the hero's. Its table has a level 0, as every
+            // other skill starts there.
+            Within(ref skill.level, 0, BalanceManager.GetSkillLevelCount(skill.TableKey));
+            if (skill.kind == Skill.KIND.SKILL)
+            {
+                AtLeast(ref skill.level, 1);
+            }
+
             Time(ref skill.remainTime);
         }
     }
@@ -102,17 +117,17 @@ internal sealed class RecordLimits
     private void Places(SaveData record)
     {
         // A costume that the catalog lacks does no harm until it is worn.
-        foreach (Costume costume in record.costumeList.Where(costume => costume.isEquip && !IsCostume(costume.ID)))
+        foreach (Costume costume in record.costumeList.Where(costume => costume.isEquip && !costume.IsOfCatalog))
         {
             costume.isEquip = false;
-            changed = true;
+            Unplayable();
         }
 
-        Keep(record.fieldList, field => field.ID >= 1 && field.ID <= CSVData.GetFieldCount());
+        Keep(record.fieldList, field => field.IsOfTable);
         if (record.fieldList.Count > 0 && !record.fieldList.Any(field => field.isHere))
         {
             (record.fieldList.FirstOrDefault(field => !field.isLock) ?? record.fieldList[0]).isHere = true;
-            changed = true;
+            Unplayable();
         }
 
         Keep(record.buildList, build => build.ID >= BuildID.Draw && build.ID <= BuildID.Last);
@@ -125,16 +140,17 @@ internal sealed class RecordLimits
         Keep(record.albumList, album => Enum.IsDefined((AlbumBase.KIND)album.ID));
     }
 
-    // Missions are kept as they were stored, whatever their id and kind. One without an id is nothing, and dropped.
-    private static void Missions(List<Achievement> missions) => missions.RemoveAll(mission => mission.Id is null);
-
-    private static bool IsCostume(int id) => id >= 1 && id <= CSVData.GetCostomeCount();
-
     // A text that a record lacks is empty in the state, as in a new game, so that none is stored as null, which would
     // read as damage. A null that was stored is damage already, and the reader has said so.
     private static void Text(ref string? text) => text ??= "";
 
-    private void Keep<T>(List<T> records, Predicate<T> isKnown) => changed |= records.RemoveAll(record => !isKnown(record)) > 0;
+    private void Unplayable(bool made = true)
+    {
+        changed |= made;
+        isPlayable &= !made;
+    }
+
+    private void Keep<T>(List<T> records, Predicate<T> isKnown) => Unplayable(records.RemoveAll(record => !isKnown(record)) > 0);
 
     private void AtLeast<T>(ref T value, T least) where T : INumber<T>
     {
@@ -145,7 +161,7 @@ internal sealed class RecordLimits
     private void Within<T>(ref T value, T least, T most) where T : INumber<T>
     {
         T kept = T.Clamp(value, least, most);
-        changed |= kept != value;
+        Unplayable(kept != value);
         value = kept;
     }
 
@@ -157,7 +173,7 @@ internal sealed class RecordLimits
         if (T.Abs(seconds) > longest)
         {
             seconds = T.CopySign(longest, seconds);
-            changed = true;
+            Unplayable();
         }
     }
 
@@ -187,7 +203,7 @@ internal sealed class RecordLimits
         {
         }
 
-        public override void EnumMember<T>(ref T value, string name)
+        public override void EnumMember<T>(ref T value, ref string? unnamed, string name)
         {
         }
     }

@@ -7,6 +7,9 @@ namespace Munvel.Data;
 // The members that hold one value: a switch, a number, a text or an enum.
 internal sealed partial class RecordReader
 {
+    // A name that the enum lacks reads as a value that no member has, so that nothing takes it for a member.
+    private const int NoMember = int.MinValue;
+
     public override void Member(ref bool value, string name) => Scalar(ref value, name, json => json.GetBoolean());
 
     public override void Member(ref int value, string name) => Scalar(
@@ -16,17 +19,37 @@ internal sealed partial class RecordReader
         ref value, name, (JsonElement json, out bool exact) => (long)Whole(json, long.MinValue, long.MaxValue, out exact));
 
     public override void Member(ref float value, string name) => Scalar(
-        ref value, name, (JsonElement json, out bool exact) => (float)Real(json, float.MaxValue, out exact), isFraction: true);
+        ref value, name, (JsonElement json, out bool exact) => (float)Real(json, float.MaxValue, out exact), writesNull: true);
 
     public override void Member(ref double value, string name) => Scalar(
-        ref value, name, (JsonElement json, out bool exact) => Real(json, double.MaxValue, out exact), isFraction: true);
+        ref value, name, (JsonElement json, out bool exact) => Real(json, double.MaxValue, out exact), writesNull: true);
 
     public override void Member(ref string? value, string name) => Scalar(ref value, name, Text);
 
-    public override void EnumMember<T>(ref T value, string name) => Scalar(ref value, name, json =>
-        Enum.Parse<T>(json.ValueKind == JsonValueKind.String ? Text(json) : json.GetRawText()) is var read && Enum.IsDefined(read)
-            ? read
-            : throw new FormatException("The enum has no such member."));
+    public override void OptionalMember(ref string? value, string name) => Scalar(ref value, name, Text, writesNull: true);
+
+    public override void EnumMember<T>(ref T value, ref string? unnamed, string name)
+    {
+        (T Value, string? Unnamed) read = (value, unnamed);
+        Scalar(ref read, name, Enumerated<T>);
+        (value, unnamed) = read;
+    }
+
+    /// <summary>A member by its name, or any whole number of the enum's; a text that names no member is kept as text.</summary>
+    private static (T Value, string? Unnamed) Enumerated<T>(JsonElement json) where T : struct, Enum
+    {
+        if (json.ValueKind == JsonValueKind.String)
+        {
+            string text = Text(json);
+            return Enum.TryParse(text, out T named) && Enum.IsDefined(named)
+                ? (named, null)
+                : ((T)Enum.ToObject(typeof(T), NoMember), text);
+        }
+
+        return json.TryGetInt32(out int number)
+            ? ((T)Enum.ToObject(typeof(T), number), null)
+            : throw new FormatException("An enum is a name or a whole number.");
+    }
 
     // GetString refuses half a surrogate pair, and a home name that was cut short must not cost the whole save.
     private static string Text(JsonElement json) => json.ValueKind == JsonValueKind.String
@@ -52,22 +75,31 @@ internal sealed partial class RecordReader
         return double.IsNaN(number) ? 0 : Math.Clamp(number, -most, most);
     }
 
-    private void Scalar<T>(ref T? value, string name, Func<JsonElement, T> convert) =>
-        Scalar(ref value, name, (JsonElement json, out bool exact) =>
-        {
-            exact = true;
-            return convert(json);
-        });
+    private void Scalar<T>(ref T? value, string name, Func<JsonElement, T> convert, bool writesNull = false) =>
+        Scalar(
+            ref value,
+            name,
+            (JsonElement json, out bool exact) =>
+            {
+                exact = true;
+                return convert(json);
+            },
+            writesNull);
 
-    private void Scalar<T>(ref T? value, string name, Convert<T> convert, bool isFraction = false)
+    private void Scalar<T>(ref T? value, string name, Convert<T> convert, bool writesNull = false)
     {
         if (!source.TryGetProperty(name, out JsonElement json))
         {
+            if (IsLost(name) && TryCopy(name, convert, writesNull, out T? lost))
+            {
+                value = lost;
+            }
+
             return;
         }
 
         found++;
-        Reading reading = Attempt(json, convert, isFraction, out T? read);
+        Reading reading = Attempt(json, convert, writesNull, out T? read);
         if (reading == Reading.Sound)
         {
             value = read;
@@ -85,8 +117,7 @@ internal sealed partial class RecordReader
             damage.Mend(true);
         }
 
-        if (fallback is { } other && other.TryGetProperty(name, out JsonElement kept)
-            && Attempt(kept, convert, isFraction, out T? copied) == Reading.Sound)
+        if (TryCopy(name, convert, writesNull, out T? copied))
         {
             value = copied;
         }
@@ -96,14 +127,22 @@ internal sealed partial class RecordReader
         }
     }
 
-    private static Reading Attempt<T>(JsonElement json, Convert<T> convert, bool isFraction, out T? value)
+    /// <summary>What the other text holds for a member, where that is sound.</summary>
+    private bool TryCopy<T>(string name, Convert<T> convert, bool writesNull, out T? copied)
+    {
+        copied = default;
+        return fallback is { } other && other.TryGetProperty(name, out JsonElement kept)
+            && Attempt(kept, convert, writesNull, out copied) == Reading.Sound;
+    }
+
+    // Null is how a fraction that is no number is written, and a text that a record may lack; anywhere else the game
+    // never writes it.
+    private static Reading Attempt<T>(JsonElement json, Convert<T> convert, bool writesNull, out T? value)
     {
         value = default;
-
-        // Null is how a fraction that is no number is written. Anywhere else the game never writes it.
         if (json.ValueKind == JsonValueKind.Null)
         {
-            return isFraction ? Reading.Sound : Reading.Null;
+            return writesNull ? Reading.Sound : Reading.Null;
         }
 
         try

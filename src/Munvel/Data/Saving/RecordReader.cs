@@ -5,11 +5,14 @@ namespace Munvel.Data;
 /// <summary>
 /// Reads a record from JSON, member by member. Unknown members are ignored, and missing ones keep their defaults, as in a
 /// record from an older build. A member that does not read takes what another text (the last good copy) holds for it,
-/// where that reads; else its default, or for a number beyond its type the nearest value that the type holds. Each such
-/// member is damage, and the rest of the record is kept.
+/// where that reads; else its default, or for a number beyond its type the nearest value that the type holds. A member
+/// that the other text holds and this one lacks was lost, as the game writes every member, and takes the other's value
+/// too. Each such member is damage, and the rest of the record is kept.
 /// </summary>
 internal sealed partial class RecordReader : RecordCodec
 {
+    private const char ByteOrderMark = '\uFEFF';
+
     private readonly JsonElement source;
     private readonly JsonElement? fallback;
     private readonly RecordDamageTally damage;
@@ -39,7 +42,7 @@ internal sealed partial class RecordReader : RecordCodec
         damage = RecordDamage.None;
         try
         {
-            using var document = JsonDocument.Parse(text);
+            using JsonDocument document = Parse(text);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 return null;
@@ -72,12 +75,17 @@ internal sealed partial class RecordReader : RecordCodec
 
     public override void Member<T>(ref T value, string name)
     {
+        JsonElement? kept = Kept(name, JsonValueKind.Object);
         if (!TryTake(name, JsonValueKind.Object, out JsonElement? json))
         {
+            if (IsLost(name) && kept is { } lost)
+            {
+                value = ReadObject<T>(lost, null);
+            }
+
             return;
         }
 
-        JsonElement? kept = Kept(name, JsonValueKind.Object);
         if (json is { } record)
         {
             value = ReadObject<T>(record, kept);
@@ -88,30 +96,16 @@ internal sealed partial class RecordReader : RecordCodec
         }
     }
 
-    public override void Member<T>(ref List<T> value, string name)
-    {
-        if (!TryTake(name, JsonValueKind.Array, out JsonElement? json))
-        {
-            return;
-        }
+    public override void Member<T>(ref List<T> value, string name) => ListMember(ref value, name, null);
 
-        JsonElement? kept = Kept(name, JsonValueKind.Array);
-        if (json is { } list)
-        {
-            // An entry of the copy stands in for its fellow only where the two lists still match entry for entry.
-            value = ReadList<T>(list, kept?.GetArrayLength() == list.GetArrayLength() ? kept : null);
-        }
-        else if (kept is { } whole)
-        {
-            value = ReadList<T>(whole, null);
-        }
-    }
+    public override void Member<T>(ref List<T> value, Predicate<T> isAlwaysKept, string name) =>
+        ListMember(ref value, name, isAlwaysKept);
 
     private static JsonDocument? ParseOrNull(string? text)
     {
         try
         {
-            return string.IsNullOrEmpty(text) ? null : JsonDocument.Parse(text);
+            return string.IsNullOrEmpty(text) ? null : Parse(text);
         }
         catch (JsonException)
         {
@@ -119,13 +113,41 @@ internal sealed partial class RecordReader : RecordCodec
         }
     }
 
-    private List<T> ReadList<T>(JsonElement json, JsonElement? kept) where T : StoredRecord, new()
+    // A byte-order mark is no part of the record, as the space before it would not be. The game never writes one.
+    private static JsonDocument Parse(string text) =>
+        JsonDocument.Parse(text.StartsWith(ByteOrderMark) ? text.AsMemory(1) : text.AsMemory());
+
+    private void ListMember<T>(ref List<T> value, string name, Predicate<T>? isAlwaysKept) where T : StoredRecord, new()
+    {
+        JsonElement? kept = Kept(name, JsonValueKind.Array);
+        if (!TryTake(name, JsonValueKind.Array, out JsonElement? json))
+        {
+            if (IsLost(name) && kept is { } lost)
+            {
+                value = ReadList<T>(lost, null, null);
+            }
+
+            return;
+        }
+
+        if (json is { } list)
+        {
+            value = ReadList(list, kept, isAlwaysKept);
+        }
+        else if (kept is { } whole)
+        {
+            value = ReadList<T>(whole, null, null);
+        }
+    }
+
+    private List<T> ReadList<T>(JsonElement json, JsonElement? kept, Predicate<T>? isAlwaysKept) where T : StoredRecord, new()
     {
         // An entry that is no record at all gives way to its fellow in the copy, or else is dropped; the others are kept.
         var records = new List<T>();
+        var fellows = new Fellows(kept, new T().KeyName, json.GetArrayLength());
         foreach ((int index, JsonElement entry) in json.EnumerateArray().Index())
         {
-            JsonElement? fellow = kept is { } list ? list[index] : null;
+            JsonElement? fellow = fellows.Match(entry, index);
             if (entry.ValueKind == JsonValueKind.Object)
             {
                 records.Add(ReadObject<T>(entry, fellow));
@@ -139,7 +161,47 @@ internal sealed partial class RecordReader : RecordCodec
             }
         }
 
-        return records;
+        return isAlwaysKept is null ? records : WithLostEntries(records, fellows, isAlwaysKept);
+    }
+
+    /// <summary>
+    /// The list with the copy's entries that it lost put back where they stood in the copy: those that the game never
+    /// drops, of keys that no entry of the list has.
+    /// </summary>
+    private List<T> WithLostEntries<T>(List<T> records, Fellows fellows, Predicate<T> isAlwaysKept) where T : StoredRecord, new()
+    {
+        List<(int At, T Entry)> lost = [];
+        foreach ((int at, JsonElement entry) in fellows.Unmatched())
+        {
+            // Taking one is damage in any case, so what does not read in it adds nothing.
+            var lent = new T();
+            lent.Describe(new RecordReader(entry, null, new RecordDamageTally()));
+            if (isAlwaysKept(lent))
+            {
+                lost.Add((at, lent));
+            }
+        }
+
+        if (lost.Count == 0)
+        {
+            return records;
+        }
+
+        damage.Mend(true);
+        var whole = new List<T>(records.Count + lost.Count);
+        int next = 0;
+        foreach ((int at, T entry) in lost)
+        {
+            while (whole.Count < at && next < records.Count)
+            {
+                whole.Add(records[next++]);
+            }
+
+            whole.Add(entry);
+        }
+
+        whole.AddRange(records.Skip(next));
+        return whole;
     }
 
     private T ReadObject<T>(JsonElement json, JsonElement? kept) where T : StoredRecord, new()
@@ -164,6 +226,14 @@ internal sealed partial class RecordReader : RecordCodec
         damage.Mend(member.ValueKind != kind);
         json = member.ValueKind == kind ? member : null;
         return true;
+    }
+
+    /// <summary>Whether the other text holds a member that this one lacks, which then is lost (damage).</summary>
+    private bool IsLost(string name)
+    {
+        bool isLost = fallback is { } other && other.TryGetProperty(name, out _);
+        damage.Mend(isLost);
+        return isLost;
     }
 
     /// <summary>What the other text holds for a member, where it is of the kind that the member needs.</summary>

@@ -73,7 +73,22 @@ internal sealed class RecordWriter : RecordCodec
         json.Append(']');
     }
 
-    public override void EnumMember<T>(ref T value, string name) => Begin(name).Append('"').Append(value.ToString()).Append('"');
+    public override void EnumMember<T>(ref T value, ref string? unnamed, string name)
+    {
+        if (unnamed is not null)
+        {
+            Member(ref unnamed, name);
+        }
+        else if (Enum.IsDefined(value))
+        {
+            Begin(name).Append('"').Append(value.ToString()).Append('"');
+        }
+        else
+        {
+            // No member has the value, so it has no name either: it is written as the number that it was read as.
+            Begin(name).Append(value.ToString("D"));
+        }
+    }
 
     private static string Real<T>(T value, string brief, string exact) where T : IFloatingPoint<T>
     {

@@ -72,19 +72,34 @@ public sealed partial class SaveData : StoredRecord
     }
 
     /// <summary>
-    /// The record in a text from elsewhere (a download), or null when the game could not play it as it stands. What the
-    /// record's own rules drop, keep or default is no reason to refuse it, but a member that does not read or lies
-    /// beyond what the game holds is.
+    /// What to store for a text from elsewhere (a download), or null where the game could not run on it: where it is no
+    /// record; where a member does not read as a value of its kind (a text for a number, a number beyond its type, an
+    /// entry that is no record), which the game would have to make up; or where the game has no meaning for a value
+    /// (a level beyond its table, an id that the tables lack, a worn costume not in the catalog, no current field, a time
+    /// beyond the calendar, lifetime coins that are no number; see <see cref="RecordLimits"/>). Anything else is taken,
+    /// and the load mends it as any load does: a count below its least, a hero below level 1, what the record's own rules
+    /// drop, keep or default. The text is stored as it came, except that one whose only flaw is a null where the game
+    /// writes none is stored as it reads: null is 0, false or nothing, and its load is as silent as its download.
     /// </summary>
-    public static SaveData? ReadPlayable(string text)
+    public static string? ReadPlayable(string text)
     {
         SaveData? record = RecordReader.Read<SaveData>(text, null, out RecordDamage damage);
-        return record is null || damage == RecordDamage.Mended || RecordLimits.Apply(record) ? null : record;
+        if (record is null || damage == RecordDamage.Mended)
+        {
+            return null;
+        }
+
+        bool isLimited = RecordLimits.Apply(record, out bool isPlayable);
+        return !isPlayable ? null : damage == RecordDamage.Nulls && !isLimited ? record.ToJson() : text;
     }
 
-    /// <summary>Whether a stored text lacks a member that another one holds.</summary>
-    public static bool LacksMembersOf(string text, string other) =>
-        !RecordReader.MemberNames(other).IsSubsetOf(RecordReader.MemberNames(text));
+    /// <summary>Whether a stored text lacks a member of the record that another one holds. Others are no concern of it.</summary>
+    public static bool LacksMembersOf(string text, string other)
+    {
+        HashSet<string> lacking = RecordReader.MemberNames(other);
+        lacking.IntersectWith(RecordReader.MemberNames(new SaveData().ToJson()));
+        return !lacking.IsSubsetOf(RecordReader.MemberNames(text));
+    }
 
     public string ToJson() => RecordWriter.Write(this);
 
@@ -117,14 +132,18 @@ public sealed partial class SaveData : StoredRecord
         codec.Member(ref lastUpdate);
         codec.Member(ref isBGM);
         codec.Member(ref isSFX);
+
+        // The game never drops a skill, staff member, costume or field of its tables, an album entry or a mission, nor the
+        // entry that draws buildings: one that the last good copy has and the record lacks was lost. A building of its
+        // own may go, as a sale takes it off the list, and so may a buff, which runs out.
         codec.Member(ref buffList);
-        codec.Member(ref allyList);
-        codec.Member(ref skillList);
-        codec.Member(ref costumeList);
-        codec.Member(ref fieldList);
-        codec.Member(ref buildList);
-        codec.Member(ref albumList);
-        codec.Member(ref achievement);
+        codec.Member(ref allyList, ally => Enum.IsDefined(ally.TableKey));
+        codec.Member(ref skillList, skill => Enum.IsDefined(skill.TableKey));
+        codec.Member(ref costumeList, costume => costume.IsOfCatalog);
+        codec.Member(ref fieldList, field => field.IsOfTable);
+        codec.Member(ref buildList, build => build.ID == BuildID.Draw);
+        codec.Member(ref albumList, album => Enum.IsDefined((AlbumBase.KIND)album.ID));
+        codec.Member(ref achievement, _ => true);
         codec.Member(ref statistics);
     }
 }
