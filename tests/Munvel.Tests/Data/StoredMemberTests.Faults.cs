@@ -85,12 +85,14 @@ public sealed partial class StoredMemberTests
             .GroupBy(lost => Pattern(lost.Entry.Name))
             .Select(member =>
             {
-                ((int run, Entry entry), int more) = (member.First(), member.Count() - 1);
+                (int run, Entry entry) = member.First();
+                int records = member.Select(lost => lost.Entry.Name).Distinct().Count();
+                int runs = member.Select(lost => lost.Run).Distinct().Count();
                 bool isThere = found[run].TryGetValue(entry.Name, out object? value);
                 string? instead = InPlaceOf(member.Key, meant, found) ?? (isThere ? InPlaceOf(entry.Name, value, meant[run]) : null);
                 return (isThere ? $"{where} has {entry.Name} = {Show(value)}, not {Show(entry.Value)}" : $"{where} lacks {entry.Name}")
-                    + (expected.Length > 1 ? $" in run {run + 1}" : "")
-                    + (more > 0 ? $", and so have {more} more" : "")
+                    + (records > 1 ? $", and so have {records - 1} more records" : "")
+                    + (expected.Length > 1 ? $", in {runs} of {expected.Length} runs" : "")
                     + (instead is null ? "" : $"; {instead}");
             });
     }

@@ -48,8 +48,8 @@ public sealed partial class StoredMemberTests
         string[] faults =
         [
             .. RecordMembers.Where(member => Counterpart(member) is null).Select(member => $"the state has no {member.Name}"),
-            .. Unchosen([.. runs.Select(run => run.Saved)]),
-            .. Alike([.. runs.Select(run => run.Saved)]),
+            .. Unchosen([.. runs.Select(run => run.Given)]),
+            .. Alike([.. runs.Select(run => run.Given)]),
             .. Lost("the state, as the fixture set it,", [.. runs.Select(run => run.Chosen)], [.. runs.Select(run => run.Saved)]),
             .. Lost("the stored record", [.. runs.Select(run => run.Saved)], [.. runs.Select(run => run.Stored)]),
             .. Lost("the loaded state", [.. runs.Select(run => run.Expected)], [.. runs.Select(run => run.Loaded)]),
@@ -186,5 +186,9 @@ public sealed partial class StoredMemberTests
     private static partial Regex BackingField();
 
     /// <summary>What one run set, and what the state, the stored record and the loaded state then held.</summary>
-    private sealed record Run(Entry[] Chosen, Entry[] Saved, Entry[] Stored, Entry[] Expected, Entry[] Loaded);
+    private sealed record Run(Entry[] Chosen, Entry[] Saved, Entry[] Stored, Entry[] Expected, Entry[] Loaded)
+    {
+        /// <summary>What the fixture gave each member: as it set the record's own, and as the records in the state hold.</summary>
+        public Entry[] Given => [.. Chosen, .. Saved.Where(entry => !Chosen.Any(chosen => chosen.Name == entry.Name))];
+    }
 }
