@@ -78,7 +78,7 @@ public sealed partial class StoredMemberTests
     {
         Dictionary<string, object?>[] meant = [.. expected.Select(ByName)];
         Dictionary<string, object?>[] found = [.. actual.Select(ByName)];
-        return expected
+        return Twice(where, actual).Concat(expected
             .SelectMany((run, index) => run
                 .Where(entry => !found[index].TryGetValue(entry.Name, out object? value) || !Equals(value, entry.Value))
                 .Select(entry => (Run: index, Entry: entry)))
@@ -94,7 +94,7 @@ public sealed partial class StoredMemberTests
                     + (records > 1 ? $", and so have {records - 1} more records" : "")
                     + (expected.Length > 1 ? $", in {runs} of {expected.Length} runs" : "")
                     + (instead is null ? "" : $"; {instead}");
-            });
+            }));
     }
 
     /// <summary>The member of the same record whose values <paramref name="member"/> came back with, in every run.</summary>
@@ -104,10 +104,17 @@ public sealed partial class StoredMemberTests
             .Select(other => $"it holds the values of {other}")
             .FirstOrDefault();
 
-    /// <summary>The one other entry whose value <paramref name="name"/> came back with, where that value is a figure.</summary>
+    /// <summary>
+    /// The one other entry, of the same record or the same member of another record, whose value <paramref name="name"/>
+    /// came back with, where that value is a figure.
+    /// </summary>
     private static string? InPlaceOf(string name, object? value, Dictionary<string, object?> meant)
     {
-        string[] others = value is null or bool ? [] : [.. meant.Where(entry => entry.Key != name && Equals(entry.Value, value)).Select(entry => entry.Key)];
+        string[] others = value is null or bool ? [] : [
+            .. meant.Where(entry => entry.Key != name && Equals(entry.Value, value)
+                    && (Parent(entry.Key) == Parent(name) || Pattern(entry.Key) == Pattern(name)))
+                .Select(entry => entry.Key),
+        ];
         return others.Length == 1 ? $"it holds the value of {others[0]}" : null;
     }
 
@@ -126,7 +133,19 @@ public sealed partial class StoredMemberTests
             right[entry.Run].TryGetValue(entry.Sibling, out object? value) && Equals(entry.Value, value));
     }
 
-    private static Dictionary<string, object?> ByName(Entry[] run) => run.ToDictionary(entry => entry.Name, entry => entry.Value);
+    /// <summary>The entries of a run by name; of two records with one key, the first.</summary>
+    private static Dictionary<string, object?> ByName(Entry[] run)
+    {
+        Dictionary<string, object?> values = [];
+        Array.ForEach(run, entry => values.TryAdd(entry.Name, entry.Value));
+        return values;
+    }
+
+    /// <summary>Records of one list with one key: a merge that put two records in one place.</summary>
+    private static IEnumerable<string> Twice(string where, Entry[][] runs) =>
+        runs.SelectMany(run => run.GroupBy(entry => entry.Name).Where(name => name.Count() > 1).Select(name => Parent(name.Key)))
+            .Distinct()
+            .Select(record => $"{where} holds {record} more than once");
 
     /// <summary>A member's name with the keys of its records taken out: the same for that member in every record.</summary>
     private static string Pattern(string name) => KeyInName().Replace(name, "[]");
