@@ -51,7 +51,7 @@ public sealed partial class StoredMemberTests
     private static object? KeyOf(StoredRecord record) =>
         Get(record, StoredMembers(record.GetType()).First(member => Keys.Contains(member.Name)));
 
-    /// <summary>Members that the fixture left at their defaults in every record of every run, which would hide their loss.</summary>
+    /// <summary>Members that the fixture left at their defaults in every record and run, which would hide their loss.</summary>
     private static IEnumerable<string> Unchosen(Entry[][] runs) =>
         runs.SelectMany(run => run).GroupBy(entry => Pattern(entry.Name))
             .Where(member => member.All(entry => Equals(entry.Value, entry.Usual)))
@@ -89,8 +89,11 @@ public sealed partial class StoredMemberTests
                 int records = member.Select(lost => lost.Entry.Name).Distinct().Count();
                 int runs = member.Select(lost => lost.Run).Distinct().Count();
                 bool isThere = found[run].TryGetValue(entry.Name, out object? value);
-                string? instead = InPlaceOf(member.Key, meant, found) ?? (isThere ? InPlaceOf(entry.Name, value, meant[run]) : null);
-                return (isThere ? $"{where} has {entry.Name} = {Show(value)}, not {Show(entry.Value)}" : $"{where} lacks {entry.Name}")
+                string? instead = InPlaceOf(member.Key, meant, found)
+                    ?? (isThere ? InPlaceOf(entry.Name, value, meant[run]) : null);
+                return (isThere
+                        ? $"{where} has {entry.Name} = {Show(value)}, not {Show(entry.Value)}"
+                        : $"{where} lacks {entry.Name}")
                     + (records > 1 ? $", and so have {records - 1} more records" : "")
                     + (expected.Length > 1 ? $", in {runs} of {expected.Length} runs" : "")
                     + (instead is null ? "" : $"; {instead}");
@@ -122,7 +125,8 @@ public sealed partial class StoredMemberTests
     /// Whether <paramref name="member"/>, in every record and run of <paramref name="left"/>, holds what
     /// <paramref name="other"/> holds in the same record and run of <paramref name="right"/>.
     /// </summary>
-    private static bool Holds(Dictionary<string, object?>[] left, string member, Dictionary<string, object?>[] right, string other)
+    private static bool Holds(
+        Dictionary<string, object?>[] left, string member, Dictionary<string, object?>[] right, string other)
     {
         (int Run, object? Value, string Sibling)[] entries =
         [

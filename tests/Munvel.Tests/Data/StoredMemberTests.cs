@@ -66,8 +66,10 @@ public sealed partial class StoredMemberTests
         string[] faults =
         [
             .. state.Where(name => !stored.Contains(name) && !NotStored.ContainsKey(name)).Select(name =>
-                $"UserData.{name} is never stored: give SaveData a member for it, or put it in {nameof(NotStored)} with the reason"),
-            .. NotStored.Keys.Where(name => !state.Contains(name)).Select(name => $"{nameof(NotStored)} names {name}, which the state lacks"),
+                $"UserData.{name} is never stored: give SaveData a member for it, or put it in {nameof(NotStored)} "
+                + "with the reason"),
+            .. NotStored.Keys.Where(name => !state.Contains(name))
+                .Select(name => $"{nameof(NotStored)} names {name}, which the state lacks"),
             .. NotStored.Keys.Where(stored.Contains).Select(name => $"{nameof(NotStored)} names {name}, which SaveData stores"),
         ];
         Assert.True(faults.Length == 0, string.Join(Environment.NewLine, faults));
@@ -188,7 +190,7 @@ public sealed partial class StoredMemberTests
     /// <summary>What one run set, and what the state, the stored record and the loaded state then held.</summary>
     private sealed record Run(Entry[] Chosen, Entry[] Saved, Entry[] Stored, Entry[] Expected, Entry[] Loaded)
     {
-        /// <summary>What the fixture gave each member: as it set the record's own, and as the records in the state hold.</summary>
+        /// <summary>What the fixture gave each member: as it set the record's own, and as the state's records hold.</summary>
         public Entry[] Given => [.. Chosen, .. Saved.Where(entry => !Chosen.Any(chosen => chosen.Name == entry.Name))];
     }
 }

@@ -29,9 +29,11 @@ public sealed partial class TranslationTests
         string[] faults =
         [
             .. english.Keys.Where(key => !translated.ContainsKey(key)).Select(key => $"{language} lacks {key}"),
-            .. translated.Where(text => !english.ContainsKey(text.Key)).Select(text => $"{language} has {text.Key}, which is no English key"),
+            .. translated.Where(text => !english.ContainsKey(text.Key))
+                .Select(text => $"{language} has {text.Key}, which is no English key"),
             .. translated.Where(text => string.IsNullOrWhiteSpace(text.Value)).Select(text => $"{language} has {text.Key} blank"),
-            .. translated.Where(text => english.TryGetValue(text.Key, out var source) && !Tags(source).SequenceEqual(Tags(text.Value)))
+            .. translated
+                .Where(text => english.TryGetValue(text.Key, out var source) && !Tags(source).SequenceEqual(Tags(text.Value)))
                 .Select(text => $"{language} has {text.Key} with [{string.Join(" ", Tags(text.Value))}], "
                     + $"the English with [{string.Join(" ", Tags(english[text.Key]))}]"),
         ];
