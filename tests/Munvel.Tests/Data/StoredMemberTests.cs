@@ -1,13 +1,12 @@
-using System.Collections;
-using System.Globalization;
 using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Munvel.Tests;
 
 /// <summary>
-/// Every stored member, given a value of its own, comes back from the game's save and a relaunch. The members are found
-/// by reflection over the stored types, so that one added later is covered without being listed here.
+/// Every stored member, given a value of its own, comes back from the game's save and a relaunch, and every field of the
+/// state is stored unless it says why not. The members are found by reflection over the stored types, so that one added
+/// later is covered without being listed here.
 /// </summary>
 public sealed partial class StoredMemberTests
 {
@@ -20,11 +19,22 @@ public sealed partial class StoredMemberTests
     // What a record is told apart by. A mission's kind follows from its id.
     private static readonly string[] Keys = [nameof(Skill.ID), nameof(Achievement.Id), nameof(Achievement.kind)];
 
-    // The stored switches that the limits hold to off and on; the other numbers are counts, times and levels.
-    private static readonly Dictionary<string, object> Switches = new()
+    // The stored switches that the limits hold to off (0) and on (1); the other whole numbers are counts and levels.
+    private static readonly string[] Switches = [nameof(SaveData.isBGM), nameof(SaveData.isSFX)];
+
+    /// <summary>The fields of the state that the record does not store, each with the reason. Each one is a decision.</summary>
+    private static readonly Dictionary<string, string> NotStored = new()
     {
-        [nameof(SaveData.isBGM)] = 0,
-        [nameof(SaveData.isSFX)] = 0,
+        [nameof(UserData.userID)] = "the game service gives it at every sign-in",
+        [nameof(UserData.TotalCoin)] = "stored as the record's statistics.TotalCoin, in text, which no number type could hold",
+        [nameof(UserData.skill)] = "a cache of the hero's skill in skillList",
+        [nameof(UserData.equipCostumeID)] = "follows from the costume worn in costumeList",
+        [nameof(UserData.costumeBaseList)] = "a catalog, rebuilt from the item tables at every load",
+        [nameof(UserData.storeBaseList)] = "a catalog, rebuilt from the item tables at every load",
+        [nameof(UserData.fieldBaseList)] = "a catalog, rebuilt from the item tables at every load",
+        [nameof(UserData.buildBaseList)] = "a catalog, rebuilt from the item tables at every load",
+        [nameof(UserData.albumBaseList)] = "a catalog, rebuilt from the item tables at every load",
+        [nameof(UserData.IsSavingSuspended)] = "whether this process may save now: a moment of the process, not of the game",
     };
 
     private static IEnumerable<FieldInfo> RecordMembers =>
@@ -33,8 +43,79 @@ public sealed partial class StoredMemberTests
     [Fact]
     public void EveryStoredMemberComesBackWhole()
     {
+        Run[] runs = [.. Enumerable.Range(0, Fixture.Runs).Select(Play)];
+
+        string[] faults =
+        [
+            .. RecordMembers.Where(member => Counterpart(member) is null).Select(member => $"the state has no {member.Name}"),
+            .. Unchosen([.. runs.Select(run => run.Given)]),
+            .. Alike([.. runs.Select(run => run.Given)]),
+            .. Lost("the state, as the fixture set it,", [.. runs.Select(run => run.Chosen)], [.. runs.Select(run => run.Saved)]),
+            .. Lost("the stored record", [.. runs.Select(run => run.Saved)], [.. runs.Select(run => run.Stored)]),
+            .. Lost("the loaded state", [.. runs.Select(run => run.Expected)], [.. runs.Select(run => run.Loaded)]),
+        ];
+        Assert.True(faults.Length == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Fact]
+    public void EveryFieldOfTheStateIsStoredOrSaysWhyNot()
+    {
+        string[] stored = [.. StoredMembers(typeof(SaveData)).Select(member => member.Name)];
+        string[] state = [.. StateFields()];
+
+        string[] faults =
+        [
+            .. state.Where(name => !stored.Contains(name) && !NotStored.ContainsKey(name)).Select(name =>
+                $"UserData.{name} is never stored: give SaveData a member for it, or put it in {nameof(NotStored)} "
+                + "with the reason"),
+            .. NotStored.Keys.Where(name => !state.Contains(name))
+                .Select(name => $"{nameof(NotStored)} names {name}, which the state lacks"),
+            .. NotStored.Keys.Where(stored.Contains).Select(name => $"{nameof(NotStored)} names {name}, which SaveData stores"),
+        ];
+        Assert.True(faults.Length == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    /// <summary>
+    /// The two switches are set opposite ways in the two rows, so that each is once away from its default and a switch
+    /// kept under the other's key shows.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void TheSwitchesAndTheLanguageComeBackUnderKeysOfTheirOwn(int music, int effects)
+    {
+        (string Name, Action Choose, Func<object> Read, object Chosen)[] keys =
+        [
+            ("the music switch", () => UserData.Instance.isBGM = music, () => UserData.Instance.isBGM, music),
+            ("the effects switch", () => UserData.Instance.isSFX = effects, () => UserData.Instance.isSFX, effects),
+            ("the language", () => GlobalOption.Instance!.selectLanguage = GlobalOption.Language.Japanese,
+                () => App.Texts.Language, nameof(GlobalOption.Language.Japanese)),
+        ];
         using var game = GameDriver.Play();
-        new Fixture().Arrange(game.User);
+        Array.ForEach(keys, key => key.Choose());
+
+        // A language chosen takes effect on the next frame.
+        game.Host.Step();
+
+        // The title reads them before any record is loaded.
+        RelaunchToTitle(game);
+        string[] lost =
+        [
+            .. keys.Where(key => !key.Read().Equals(key.Chosen)).Select(key => $"{key.Name} is {key.Read()}, not {key.Chosen}"
+                + string.Concat(keys.Where(other => other != key && other.Chosen.Equals(key.Read()))
+                    .Select(other => $", as {other.Name} was set"))),
+        ];
+        Assert.True(lost.Length == 0, string.Join(Environment.NewLine, lost));
+    }
+
+    /// <summary>
+    /// One new game, arranged by the fixture's pattern for this run, saved, relaunched and loaded. The values of each stage
+    /// are taken down for the comparisons, which look at all the runs together.
+    /// </summary>
+    private static Run Play(int run)
+    {
+        using var game = GameDriver.Play();
+        Entry[] chosen = new Fixture(run).Arrange(game.User);
         game.User.Save(flush: true);
         Entry[] saved = [.. StateEntries(game.User)];
 
@@ -55,36 +136,7 @@ public sealed partial class StoredMemberTests
         // Every load stamps the running build's version over the stored one, which the stored record still shows.
         Entry[] expected = [.. saved.Select(entry =>
             entry.Name == nameof(UserData.clientVersion) ? entry with { Value = Zelk.clientVersion } : entry)];
-        string[] faults =
-        [
-            .. RecordMembers.Where(member => Counterpart(member) is null).Select(member => $"the state has no {member.Name}"),
-            .. Unchosen(saved),
-            .. Lost("the stored record", saved, stored),
-            .. Lost("the loaded state", expected, loaded),
-        ];
-        Assert.True(faults.Length == 0, string.Join(Environment.NewLine, faults));
-    }
-
-    [Fact]
-    public void TheSwitchesAndTheLanguageComeBackUnderKeysOfTheirOwn()
-    {
-        (string Name, Action Choose, Func<object> Read, object Chosen)[] keys =
-        [
-            ("the music switch", () => UserData.Instance.isBGM = 0, () => UserData.Instance.isBGM, 0),
-            ("the effects switch", () => UserData.Instance.isSFX = 0, () => UserData.Instance.isSFX, 0),
-            ("the language", () => GlobalOption.Instance!.selectLanguage = GlobalOption.Language.Japanese,
-                () => App.Texts.Language, nameof(GlobalOption.Language.Japanese)),
-        ];
-        using var game = GameDriver.Play();
-        Array.ForEach(keys, key => key.Choose());
-
-        // A language chosen takes effect on the next frame.
-        game.Host.Step();
-
-        // The title reads them before any record is loaded.
-        RelaunchToTitle(game);
-        string[] lost = [.. keys.Where(key => !key.Read().Equals(key.Chosen)).Select(key => $"{key.Name} is {key.Read()}")];
-        Assert.True(lost.Length == 0, string.Join(Environment.NewLine, lost));
+        return new Run(chosen, saved, stored, expected, loaded);
     }
 
     /// <summary>Quits as the player would and launches again, up to the title, where no scene changes the state.</summary>
@@ -100,13 +152,16 @@ public sealed partial class StoredMemberTests
         type.GetMembers(Instance).Where(member => member is FieldInfo or PropertyInfo { CanRead: true, CanWrite: true });
 
     /// <summary>
-    /// The members compared for a record. A skill's or a staff member's properties stand for the balance row of its level,
-    /// which the merges take afresh from the tables; only a running buff keeps a duration and a power of its own.
+    /// What the state holds: every field whatever its access (an automatic property's under the property's name), and
+    /// every property that anyone may set, such as a switch kept under a key of its own.
     /// </summary>
-    private static IEnumerable<MemberInfo> Compared(Type type, string list) => StoredMembers(type).Where(member =>
-        member is FieldInfo
-        || (type != typeof(Skill) && type != typeof(Ally))
-        || (list == nameof(SaveData.buffList) && member.Name is nameof(Skill.power) or nameof(Skill.skilltime)));
+    private static IEnumerable<string> StateFields() =>
+        typeof(UserData).GetFields(Instance | BindingFlags.NonPublic)
+            .Select(field => BackingField().Match(field.Name) is { Success: true } backing ? backing.Groups[1].Value : field.Name)
+            .Concat(typeof(UserData).GetProperties(Instance)
+                .Where(property => property.GetMethod?.IsPublic == true && property.SetMethod?.IsPublic == true)
+                .Select(property => property.Name))
+            .Distinct();
 
     private static MemberInfo? Counterpart(FieldInfo member) =>
         typeof(UserData).GetField(member.Name, Instance) ?? (MemberInfo?)typeof(UserData).GetProperty(member.Name, Instance);
@@ -129,158 +184,13 @@ public sealed partial class StoredMemberTests
     private static Type TypeOf(MemberInfo member) =>
         member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
 
-    private static IEnumerable<Entry> StateEntries(UserData state) =>
-        Entries(state, RecordMembers.Where(member => Counterpart(member) is not null))
-            .Select(entry => entry.Name == $"{nameof(SaveData.statistics)}.{nameof(Statistics.TotalCoin)}"
-                // The state keeps its lifetime coins as a number, which the record's figures carry as text.
-                ? entry with { Value = state.TotalCoin.ToString(CultureInfo.InvariantCulture) }
-                : entry);
+    [GeneratedRegex(@"^<(.+)>k__BackingField$")]
+    private static partial Regex BackingField();
 
-    /// <summary>Each stored member of the record or the state, down to the members of every record in its lists.</summary>
-    private static IEnumerable<Entry> Entries(object root, IEnumerable<FieldInfo> members)
+    /// <summary>What one run set, and what the state, the stored record and the loaded state then held.</summary>
+    private sealed record Run(Entry[] Chosen, Entry[] Saved, Entry[] Stored, Entry[] Expected, Entry[] Loaded)
     {
-        var usual = new SaveData();
-        foreach (FieldInfo member in members)
-        {
-            object? value = Get(root, root is SaveData ? member : Counterpart(member)!);
-            foreach (Entry entry in Entries(member.Name, value, member.GetValue(usual), list: member.Name))
-            {
-                yield return entry;
-            }
-        }
-    }
-
-    private static IEnumerable<Entry> Entries(string name, object? value, object? usual, string list) => value switch
-    {
-        StoredRecord record => Compared(record.GetType(), list).SelectMany(member =>
-            Entries($"{name}.{member.Name}", Get(record, member), Get(usual!, member), list)),
-        IList records when records.GetType().GetGenericArguments()[0].IsAssignableTo(typeof(StoredRecord)) =>
-            records.Cast<StoredRecord>().SelectMany(record =>
-                Entries($"{name}[{KeyOf(record)}]", record, Activator.CreateInstance(record.GetType()), list)),
-        _ => [new Entry(name, value, usual)],
-    };
-
-    private static object? KeyOf(StoredRecord record) =>
-        Get(record, StoredMembers(record.GetType()).First(member => Keys.Contains(member.Name)));
-
-    /// <summary>Members that the fixture left at their defaults in every record, which would hide their loss.</summary>
-    private static IEnumerable<string> Unchosen(Entry[] saved) =>
-        saved.GroupBy(entry => KeyInName().Replace(entry.Name, "[]"))
-            .Where(member => member.All(entry => Equals(entry.Value, entry.Usual)))
-            .Select(member => $"the fixture leaves {member.Key} at its default");
-
-    /// <summary>Each member that did not come back, once, with the first record that lost it.</summary>
-    private static IEnumerable<string> Lost(string where, Entry[] expected, Entry[] actual)
-    {
-        Dictionary<string, object?> found = actual.ToDictionary(entry => entry.Name, entry => entry.Value);
-        return expected
-            .Where(entry => !found.TryGetValue(entry.Name, out object? value) || !Equals(value, entry.Value))
-            .GroupBy(entry => KeyInName().Replace(entry.Name, "[]"))
-            .Select(member => (First: member.First(), More: member.Count() - 1))
-            .Select(member => (found.TryGetValue(member.First.Name, out object? value)
-                    ? $"{where} has {member.First.Name} = {Show(value)}, not {Show(member.First.Value)}"
-                    : $"{where} lacks {member.First.Name}")
-                + (member.More > 0 ? $", and so have {member.More} more" : ""));
-    }
-
-    private static string Show(object? value) => value is null ? "null" : Convert.ToString(value, CultureInfo.InvariantCulture)!;
-
-    [GeneratedRegex(@"\[[^\]]*\]")]
-    private static partial Regex KeyInName();
-
-    private readonly record struct Entry(string Name, object? Value, object? Usual);
-
-    /// <summary>
-    /// Gives every stored member a value of its own that the game keeps: numbers all different, so that two members
-    /// mixed up show too, and each flag set apart from its default in a pattern that differs from flag to flag.
-    /// </summary>
-    private sealed class Fixture
-    {
-        private int next;
-
-        public void Arrange(UserData state)
-        {
-            Enlist(state);
-            var usual = new SaveData();
-            foreach (FieldInfo member in RecordMembers.Where(member => Counterpart(member) is not null))
-            {
-                MemberInfo counterpart = Counterpart(member)!;
-                switch (Get(state, counterpart))
-                {
-                    case StoredRecord record:
-                        Fill(record, position: 0, list: member.Name);
-                        break;
-                    case IList records:
-                        foreach ((int position, StoredRecord record) in records.Cast<StoredRecord>().Index())
-                        {
-                            Fill(record, position, member.Name);
-                        }
-
-                        break;
-                    default:
-                        Set(state, counterpart, Switches.TryGetValue(member.Name, out object? off)
-                            ? off
-                            : Choose(member.FieldType, member.GetValue(usual), flip: true));
-                        break;
-                }
-            }
-
-            state.TotalCoin = BigInteger.Pow(10, 30) + Next();
-        }
-
-        /// <summary>
-        /// Records for the lists that a new game leaves empty or short, and levels within the tables for all. The ids
-        /// are the ones that exist: the merges drop the others.
-        /// </summary>
-        private void Enlist(UserData state)
-        {
-            foreach (Buff.KIND kind in Enum.GetValues<Buff.KIND>())
-            {
-                var buff = new Skill();
-                int id = (int)kind;
-                buff.SetData(id, kind == Buff.KIND.POLICE ? Next() : Level(SkillLevels(id)));
-                state.buffList.Add(buff);
-            }
-
-            state.skillList.ForEach(skill => skill.SetData(skill.ID, Level(SkillLevels(skill.ID))));
-            state.allyList.ForEach(ally =>
-                ally.SetData(ally.ID, Level(BalanceManager.GetAllyLevelCount((BalanceManager.Ally_Key)(ally.ID - 1)))));
-            state.buildList.AddRange(Enumerable.Range(BuildID.Draw + 1, BuildID.Last).Select(id => new Build { ID = id }));
-            state.buildList.ForEach(build => build.level = Level(BuildID.TopLevel));
-            state.albumList.AddRange(Enum.GetValues<AlbumBase.KIND>().Select(kind => new Album { ID = (int)kind }));
-        }
-
-        private void Fill(StoredRecord record, int position, string list)
-        {
-            object usual = Activator.CreateInstance(record.GetType())!;
-            int flag = 0;
-            foreach (MemberInfo member in Compared(record.GetType(), list)
-                .Where(member => !Keys.Contains(member.Name) && member.Name != nameof(Skill.level)))
-            {
-                object? was = Get(usual, member);
-                bool flip = was is bool && ((position >> flag++) & 1) == 0;
-                Set(record, member, Choose(TypeOf(member), was, flip));
-            }
-        }
-
-        private object Choose(Type type, object? usual, bool flip) => usual switch
-        {
-            bool on => flip ? !on : on,
-            int whole => whole + Next(),
-            long whole => whole + 1_000_000_000_000_000_000 + Next(),
-            float real => real + Next() + (1 / 3f),
-            double real => real + 1_700_000_000 + Next() + (1 / 3d),
-
-            // Within the twelve characters of the name plate, and with what the stored text must escape.
-            _ when type == typeof(string) => $"Ü\"<\\>{Next()}",
-            _ => throw new NotSupportedException($"The fixture has no value for a stored {type.Name}."),
-        };
-
-        private static int SkillLevels(int id) => BalanceManager.GetSkillLevelCount((BalanceManager.Skill_Key)(id - 1));
-
-        /// <summary>A level within the table, and above the first where the table has more.</summary>
-        private int Level(int top) => top < 2 ? top : 2 + (Next() % (top - 1));
-
-        private int Next() => ++next;
+        /// <summary>What the fixture gave each member: as it set the record's own, and as the state's records hold.</summary>
+        public Entry[] Given => [.. Chosen, .. Saved.Where(entry => !Chosen.Any(chosen => chosen.Name == entry.Name))];
     }
 }

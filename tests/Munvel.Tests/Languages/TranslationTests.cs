@@ -18,17 +18,26 @@ public sealed partial class TranslationTests
             Assert.True(Enum.TryParse<GlobalOption.Language>(name, out var language) && language != GlobalOption.Language.Default,
                 name));
 
+    /// <summary>A text missing from a table shows its raw key in that language; one out of place in it, nothing.</summary>
     [Theory]
     [MemberData(nameof(Translations))]
-    public void KeepsThePlaceholdersAndTheMarkupOfTheEnglish(string language)
+    public void HasEveryEnglishTextWithItsPlaceholdersAndMarkup(string language)
     {
         var english = TextsOf(Localization.FallbackLanguage);
+        var translated = TextsOf(language);
 
-        Assert.All(TextsOf(language), text =>
-        {
-            Assert.True(english.ContainsKey(text.Key), $"{text.Key} is not an English key");
-            Assert.Equal(Tags(english[text.Key]), Tags(text.Value));
-        });
+        string[] faults =
+        [
+            .. english.Keys.Where(key => !translated.ContainsKey(key)).Select(key => $"{language} lacks {key}"),
+            .. translated.Where(text => !english.ContainsKey(text.Key))
+                .Select(text => $"{language} has {text.Key}, which is no English key"),
+            .. translated.Where(text => string.IsNullOrWhiteSpace(text.Value)).Select(text => $"{language} has {text.Key} blank"),
+            .. translated
+                .Where(text => english.TryGetValue(text.Key, out var source) && !Tags(source).SequenceEqual(Tags(text.Value)))
+                .Select(text => $"{language} has {text.Key} with [{string.Join(" ", Tags(text.Value))}], "
+                    + $"the English with [{string.Join(" ", Tags(english[text.Key]))}]"),
+        ];
+        Assert.True(faults.Length == 0, string.Join(Environment.NewLine, faults));
     }
 
     [Fact]
