@@ -134,6 +134,24 @@ public sealed class ServiceFileRepairTests : GameServiceTest
     }
 
     [Theory]
+    [InlineData(ProfileFile, Folder)]
+    [InlineData(ShopFile, Pipe)]
+    public void WhatIsPutAtAFileWhileTheGameRunsIsMovedAsideByItsNextWrite(string file, string obstacle)
+    {
+        OwnPacks(file);
+        var path = PathOf(file);
+        Put(path, obstacle);
+        Put(AtomicFile.CopyPath(path), obstacle);
+
+        Assert.Null(WriteOnce(file));
+        var kept = Kept(file);
+        Game.Relaunch();
+        Game.Run(0.2);
+        Assert.Equal((kept, null), (Kept(file), Told()));
+        Assert.Equal(2, Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, "*damaged*").Length);
+    }
+
+    [Theory]
     [InlineData(ProfileFile, "Local_Profile_Unwritten")]
     [InlineData(ShopFile, "Local_Shop_Unwritten")]
     public void AFileThatCannotBeWrittenIsToldOnceForEachSpellAndEveryWriteTriesAgain(string file, string told)
