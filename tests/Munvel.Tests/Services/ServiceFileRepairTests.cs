@@ -300,9 +300,10 @@ public sealed class ServiceFileRepairTests : GameServiceTest
         return told;
     }
 
-    // A blocked shop blocks the saved game beside it, whose failure has its own notice.
+    // A blocked shop blocks the saved game beside it, whose failure has its own notice, told once the write is over.
     private void AnswerSaveFailure()
     {
+        App.Prefs.FlushAndWait();
         Game.Run(0.2);
         if (Game.Notice == "Base_SaveFailed")
         {
