@@ -84,7 +84,9 @@ public sealed class DataFolder : IDisposable
                 continue;
             }
 
-            if (AtomicFile.EntryAt(lockPath) == AtomicFile.Entry.Regular)
+            // Only a link can have led the opening astray; an empty file, which is all a lock file is, may look like a
+            // pipe where the system offers no look at an entry's kind.
+            if (AtomicFile.EntryAt(lockPath) != AtomicFile.Entry.Link)
             {
                 return reserved;
             }
@@ -92,7 +94,7 @@ public sealed class DataFolder : IDisposable
             reserved.Dispose();
             if (tried == Tries)
             {
-                throw new IOException($"'{lockPath}' is taken by something other than a file each time it is opened");
+                throw new IOException($"'{lockPath}' is taken by a link each time it is opened");
             }
         }
     }
