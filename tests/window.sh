@@ -93,6 +93,50 @@ cmp -s "$work/theirs.txt" "$work/theirs.before" && [ ! -e "$work/nowhere.txt" ] 
     || fail "a link at the save's temporary name was written through"
 echo "Window test: a folder and a link at the save's temporary names gave way; each quit saved and ended with 0."
 
+# What is put at the save or at its copy while the game runs gives way at the next write: a folder is moved aside whole,
+# a link is replaced and nothing is written where it leads. The quit saves with 0, and the next launch takes the save up.
+for obstacle in folder link; do
+    saved=$(stored LastSave)
+    launch
+    await has_saved_since "$saved"
+    sleep 1.1
+    coins=$(stored coin)
+    saved=$(stored LastSave)
+    aside=$(find "$data" -maxdepth 1 -name '*damaged*' | wc -l)
+    for file in "$data/preferences.json" "$data/preferences.last-good.json"; do
+        rm -f "$file"
+        if [ $obstacle = folder ]; then
+            mkdir -p "$file/inside" && echo "the player's" >"$file/inside/kept.txt"
+        fi
+    done
+    if [ $obstacle = link ]; then
+        ln -s "$work/theirs.txt" "$data/preferences.json"
+        ln -s "$work/nowhere.txt" "$data/preferences.last-good.json"
+    fi
+    tap 270 330 8
+    stop TERM
+    [ -f "$data/preferences.json" ] && [ ! -L "$data/preferences.json" ] && [ -f "$data/preferences.last-good.json" ] \
+        && [ ! -L "$data/preferences.last-good.json" ] || fail "a $obstacle put at the save while the game ran kept its place"
+    has_saved_since "$saved" && [ "$(stored coin)" -ge "$coins" ] \
+        || fail "a $obstacle put at the save while the game ran kept the quit from saving"
+    [ ! -s "$work/said" ] || fail "a $obstacle put at the save while the game ran was told: $(cat "$work/said")"
+    if [ $obstacle = folder ]; then
+        [ "$(grep -l "the player's" "$data"/preferences*damaged*/inside/kept.txt | wc -l)" = 2 ] \
+            || fail "a folder put at the save while the game ran was not kept whole"
+        aside=$((aside + 2))
+    fi
+    coins=$(stored coin)
+    saved=$(stored LastSave)
+    launch
+    await has_saved_since "$saved"
+    stop TERM
+    [ "$(stored coin)" -ge "$coins" ] && [ "$(find "$data" -maxdepth 1 -name '*damaged*' | wc -l)" = "$aside" ] \
+        || fail "the launch after a $obstacle put at the save did not take the save up whole"
+done
+cmp -s "$work/theirs.txt" "$work/theirs.before" && [ ! -e "$work/nowhere.txt" ] \
+    || fail "a link put at the save while the game ran was written through"
+echo "Window test: a folder and a link put at the save and its copy while the game ran gave way; each quit saved with 0."
+
 if [ "$(id -u)" != 0 ]; then
     echo "Window test: the full disk is made with a mount, which needs root; not tried."
     exit 0

@@ -51,10 +51,15 @@ try
     {
         Console.Error.WriteLine(
             $"The game could not be saved in '{folder.Path}', so the play since its last save is lost: {failure}");
-        return 1;
     }
 
-    return 0;
+    // An achievement, a best score or a pack written off is lost as surely as play is, and is told the same way.
+    foreach ((string file, string why) in App.UnwrittenFiles)
+    {
+        Console.Error.WriteLine($"'{file}' could not be saved, so what changed in it since its last write is lost: {why}");
+    }
+
+    return App.SaveFailure is null && App.UnwrittenFiles.Count == 0 ? 0 : 1;
 }
 catch (Exception error) when (error is DataFolderException or SettingsException or NoDisplayException
     or DirectoryNotFoundException)

@@ -27,6 +27,9 @@ public static class App
     /// <summary>Why the last shutdown could not write what the game saved; null when it could.</summary>
     public static string? SaveFailure { get; private set; }
 
+    /// <summary>Each file beside the preferences whose owed write the last shutdown could not make, and why.</summary>
+    public static IReadOnlyList<(string Path, string Failure)> UnwrittenFiles { get; private set; } = [];
+
     internal static Scheduler Scheduler { get; private set; } = null!;
 
     internal static RoutineRunner Routines { get; private set; } = null!;
@@ -36,10 +39,13 @@ public static class App
     /// <summary>Where answers from the platform wait for the main thread.</summary>
     public static Mailbox Mailbox { get; private set; } = null!;
 
+    // The files that the shutdown writes besides the preferences, named anew after each launch.
+    private static List<IOwedFile> owedFiles = [];
+
     public static void Launch(IHost host, Assets assets, Preferences prefs, int seed, bool audible)
     {
         Shutdown();
-        SaveFailure = null;
+        (SaveFailure, UnwrittenFiles, owedFiles) = (null, [], []);
         (Host, Assets, Prefs) = (host, assets, prefs);
         Sound = new SoundManager(Path.Combine(assets.Folder, "Sound"), audible);
         Texts = new Localization();
@@ -82,9 +88,13 @@ public static class App
 
     public static void Quit() => IsQuitRequested = true;
 
+    /// <summary>Makes the shutdown of this launch write what the file owes, after the preferences.</summary>
+    public static void KeepOwed(IOwedFile file) => owedFiles.Add(file);
+
     /// <summary>
-    /// Lets the game save, waits for the disk, and destroys the scene. A disk that refuses the save is asked again
-    /// for up to <paramref name="patience"/>, after which <see cref="SaveFailure"/> says why.
+    /// Lets the game save, waits for the disk, writes what the other files owe, and destroys the scene. A disk that
+    /// refuses a write is asked again for up to <paramref name="patience"/> in all, after which <see cref="SaveFailure"/>
+    /// and <see cref="UnwrittenFiles"/> say why.
     /// </summary>
     public static void Shutdown(TimeSpan patience = default)
     {
@@ -94,12 +104,30 @@ public static class App
         }
 
         IsRunning = false;
+        long until = Environment.TickCount64 + (long)patience.TotalMilliseconds;
         Scheduler.Running().ForEach(component => component.RunQuit());
         SaveFailure = Prefs.SaveWithin(patience);
+        UnwrittenFiles = [.. owedFiles.Select(file => (file.Path, Failure: WriteOwed(file, until)))
+            .Where(unwritten => unwritten.Failure is not null)
+            .Select(unwritten => (unwritten.Path, unwritten.Failure!))];
         Scenes.Root.Children.ToList().ForEach(top => top.Destroy());
         Scheduler.RemoveDestroyed();
         Prefs.Dispose();
         Sound.Dispose();
+    }
+
+    // Tried once at least, and again while the patience lasts, as the preferences are.
+    private static string? WriteOwed(IOwedFile file, long until)
+    {
+        const int PauseMilliseconds = 100;
+        string? failure = file.WriteOwed();
+        while (failure is not null && Environment.TickCount64 < until)
+        {
+            Thread.Sleep(PauseMilliseconds);
+            failure = file.WriteOwed();
+        }
+
+        return failure;
     }
 
     private static void LocalizeLabels()

@@ -16,6 +16,9 @@ internal sealed class LocalBilling(string dataFolder, LocalScreens screens) : IB
 
     private List<string> owned = [];
 
+    /// <summary>The shop's file, whose failed write the quit tries again.</summary>
+    public IOwedFile OwedFile => file;
+
     /// <summary>The products bought and not yet consumed, oldest first.</summary>
     public IReadOnlyList<string> Owned => owned;
 

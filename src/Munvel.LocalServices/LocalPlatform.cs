@@ -16,6 +16,10 @@ public sealed class LocalPlatform
         sharing = new LocalSharing(dataFolder, screens);
         var links = new LocalLinks(openExternal, screens);
         GameService = new LocalGameService(dataFolder);
+
+        // A saved game needs no such care: its failure is answered at once, and the player sees that it was not saved.
+        App.KeepOwed(GameService.Profile.OwedFile);
+        App.KeepOwed(billing.OwedFile);
         Services = new PlatformServices
         {
             GameService = GameService,

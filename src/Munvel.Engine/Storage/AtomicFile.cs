@@ -40,18 +40,45 @@ public static partial class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
 
-            File.Move(temporary, path, overwrite: true);
+            MoveInto(temporary, path);
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
             // On a full disk the half-written copy holds space that the next try needs.
             TryDelete(temporary);
-            if (EntryAt(path) == Entry.Folder)
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Puts a written file in its place. What stands there and is no regular file, put there while the game ran, gives
+    /// way as at the temporary name: a folder, a pipe or a socket is moved aside, kept whole under a name beside it, for
+    /// the rename cannot replace a folder and must not unlink what someone else may use. A link is replaced by the
+    /// rename itself, and what it leads to stays as it was.
+    /// </summary>
+    private static void MoveInto(string temporary, string path)
+    {
+        const int Tries = 3;
+        for (int tried = 1; ; tried++)
+        {
+            if (EntryAt(path) is Entry.Folder or Entry.Other)
             {
-                throw InTheWay(path, Entry.Folder, error, rest: "");
+                PutAside(path);
             }
 
-            throw;
+            try
+            {
+                File.Move(temporary, path, overwrite: true);
+                return;
+            }
+            catch (IOException error) when (EntryAt(path) == Entry.Folder)
+            {
+                // A folder took the name between its clearing and the rename; it is moved aside in its turn.
+                if (tried == Tries)
+                {
+                    throw InTheWay(path, Entry.Folder, error, rest: "");
+                }
+            }
         }
     }
 

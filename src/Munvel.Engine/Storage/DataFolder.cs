@@ -38,11 +38,9 @@ public sealed class DataFolder : IDisposable
             string probe = System.IO.Path.Combine(full, $"probe-{Environment.ProcessId}.tmp");
             AtomicFile.CreateNew(probe, FileOptions.DeleteOnClose).Dispose();
 
-            // The lock is a file of the folder's own, not a pipe or a device, which no system promises to open at once.
-            AtomicFile.ClearUnreadable(lockPath);
-            return new DataFolder(full, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new DataFolder(full, Reserve(lockPath));
         }
-        catch (IOException error) when (error.HResult is LockedOnLinux or LockedOnMac or LockedOnWindows)
+        catch (IOException error) when (IsLocked(error))
         {
             throw new DataFolderException($"The game is already running on the data folder '{path}'.", error);
         }
@@ -55,6 +53,53 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => reservation.Dispose();
+
+    /// <summary>
+    /// Opens and locks the lock file, which is the folder's own: never a file that a link leads to, which would stay
+    /// locked for the session, nor a pipe or a device, which no system promises to open at once. Anything but a regular
+    /// file is moved aside first. A missing file is created exclusively, which no link survives; an existing one is
+    /// opened and looked at again, and should a link have taken its place meanwhile, what it leads to is closed unwritten.
+    /// </summary>
+    private static FileStream Reserve(string lockPath)
+    {
+        const int Tries = 3;
+        for (int tried = 1; ; tried++)
+        {
+            AtomicFile.Entry entry = AtomicFile.EntryAt(lockPath);
+            if (entry is not (AtomicFile.Entry.Missing or AtomicFile.Entry.Regular))
+            {
+                AtomicFile.PutAside(lockPath);
+                entry = AtomicFile.Entry.Missing;
+            }
+
+            FileStream reserved;
+            try
+            {
+                FileMode mode = entry == AtomicFile.Entry.Missing ? FileMode.CreateNew : FileMode.Open;
+                reserved = new FileStream(lockPath, mode, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException error) when (tried < Tries && !IsLocked(error))
+            {
+                // The name was taken or cleared between the look and the opening; it is looked at anew.
+                continue;
+            }
+
+            // Only a link can have led the opening astray; an empty file, which is all a lock file is, may look like a
+            // pipe where the system offers no look at an entry's kind.
+            if (AtomicFile.EntryAt(lockPath) != AtomicFile.Entry.Link)
+            {
+                return reserved;
+            }
+
+            reserved.Dispose();
+            if (tried == Tries)
+            {
+                throw new IOException($"'{lockPath}' is taken by a link each time it is opened");
+            }
+        }
+    }
+
+    private static bool IsLocked(IOException error) => error.HResult is LockedOnLinux or LockedOnMac or LockedOnWindows;
 
     // The system's own word for a dangling link or a file in the way is that the path "already exists", or that a part
     // of it cannot be found: both send the player looking in the wrong place.

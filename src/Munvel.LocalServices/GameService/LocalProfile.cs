@@ -21,6 +21,9 @@ public sealed class LocalProfile
         Content = stored;
     }
 
+    /// <summary>The profile's file, whose failed write the quit tries again.</summary>
+    public IOwedFile OwedFile => file;
+
     /// <summary>Whether the profile signs in without asking. It does until the player signs out.</summary>
     public bool SignsInAtOnce => Content.SignsInAtOnce;
 

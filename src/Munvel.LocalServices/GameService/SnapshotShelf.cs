@@ -24,7 +24,7 @@ public sealed class SnapshotShelf(string folder)
     }
 
     /// <summary>Whether the snapshot is stored whole. A failure leaves the file as it was.</summary>
-    public bool Write(Snapshot snapshot) => ServiceFile.Write(PathOf(snapshot.Name), JsonSerializer.Serialize(snapshot));
+    public bool Write(Snapshot snapshot) => ServiceFile.Write(PathOf(snapshot.Name), JsonSerializer.Serialize(snapshot)) is null;
 
     public bool Delete(string name)
     {

@@ -2,7 +2,7 @@ namespace Munvel.LocalServices;
 
 /// <summary>
 /// A file of the local services. Reading it never fails: damage gives way to the last good copy, or to what could be
-/// read. Writing it fails only by answering false, and the service goes on with what it holds in memory.
+/// read. Writing it fails only by answering why, and the service goes on with what it holds in memory.
 /// </summary>
 internal static class ServiceFile
 {
@@ -12,17 +12,18 @@ internal static class ServiceFile
     public static T? Read<T>(string path, Func<string, Salvaged<T>?> parse, out Recovery recovery) where T : class =>
         AtomicFile.Salvage(path, MaxBytes, parse, out recovery);
 
-    public static bool Write(string path, string text)
+    /// <summary>Null once the file and its copy are written; else why not, as the system put it.</summary>
+    public static string? Write(string path, string text)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             AtomicFile.Write(path, text);
-            return true;
+            return null;
         }
         catch (Exception error) when (AtomicFile.IsDiskFailure(error))
         {
-            return false;
+            return error.Message.ReplaceLineEndings(" ");
         }
     }
 }

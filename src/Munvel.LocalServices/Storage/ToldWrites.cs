@@ -3,22 +3,35 @@ namespace Munvel.LocalServices;
 /// <summary>
 /// The writing of one file of the services. A write that fails is told once for each spell of failures, so that the
 /// player is not told at every achievement; every later write tries again, and a failure after a success is told anew.
+/// What a failed write left unwritten is owed until a write goes through, and the quit tries it once more.
 /// </summary>
-internal sealed class ToldWrites(string path, Action tell)
+internal sealed class ToldWrites(string path, Action tell) : IOwedFile
 {
-    private bool isFailing;
+    private string? owed;
+    private string? failure;
 
     public string Path => path;
 
     public bool Write(string text)
     {
-        var isWritten = ServiceFile.Write(path, text);
-        if (!isWritten && !isFailing)
+        var wasFailing = failure is not null;
+        failure = ServiceFile.Write(path, text);
+        owed = failure is null ? null : text;
+        if (failure is not null && !wasFailing)
         {
             tell();
         }
 
-        isFailing = !isWritten;
-        return isWritten;
+        return failure is null;
+    }
+
+    public string? WriteOwed()
+    {
+        if (owed is not null)
+        {
+            Write(owed);
+        }
+
+        return failure;
     }
 }

@@ -50,20 +50,20 @@ public sealed class LocalServiceScreens : IScreenSet
         }
     }
 
-    // A folder where each file belongs, so that its next write fails.
+    // A file where the folder of each file belongs, so that its next write fails.
     private static void ShowUnwritten(Studio studio, GameDriver game, string shop)
     {
         // A pack bought before the launch, which a restore hands over and writes off.
         File.WriteAllText(shop, "[\"ruby_pack_1\"]");
         File.Copy(shop, AtomicFile.CopyPath(shop), overwrite: true);
         game.Relaunch();
-        File.Delete(shop);
-        Directory.CreateDirectory(shop);
         game.Click(game.Find<TopUI>().btn_option);
         game.Run(0.5);
+        var unblock = Block(game.DataFolder);
         game.Click(game.Find<PopupOption>().btn_restore);
         game.Run(1);
         studio.Shot("service-shop-unwritten");
+        unblock();
         game.Host.PressKey(Key.Escape);
         game.Run(0.2);
         game.Host.PressKey(Key.Escape);
@@ -71,13 +71,26 @@ public sealed class LocalServiceScreens : IScreenSet
 
         var profile = Path.Combine(game.DataFolder, "game service", "profile.json");
         Directory.CreateDirectory(Path.GetDirectoryName(profile)!);
-        File.Delete(profile);
-        Directory.CreateDirectory(profile);
+        unblock = Block(Path.GetDirectoryName(profile)!);
         game.Platform.GameService.Profile.Submit("leaderboard_top_combo_streak", 1_000);
         game.Run(0.5);
         studio.Shot("service-profile-unwritten");
+        unblock();
         game.Host.PressKey(Key.Escape);
         game.Run(0.2);
+    }
+
+    // Whatever stands at a file's own name gives way to its next write; a folder that has become a file does not.
+    private static Action Block(string folder)
+    {
+        var away = folder + "-away";
+        Directory.Move(folder, away);
+        File.WriteAllText(folder, "");
+        return () =>
+        {
+            File.Delete(folder);
+            Directory.Move(away, folder);
+        };
     }
 
     private static void ShowVideos(Studio studio, GameDriver game)

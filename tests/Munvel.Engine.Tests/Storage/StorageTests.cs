@@ -14,6 +14,12 @@ public sealed class StorageTests : IDisposable
 
     private const string OutsideText = "not the game's";
 
+    // Where something is put in the way of a write.
+    private const string AtTemporary = "the file's temporary name";
+    private const string AtCopyTemporary = "the copy's temporary name";
+    private const string AtFile = "the file, after the launch";
+    private const string AtCopy = "the copy, after the launch";
+
     private readonly string folder = Directory.CreateTempSubdirectory("munvel-").FullName;
 
     // Beside the data folder, where the game has no business writing.
@@ -84,73 +90,98 @@ public sealed class StorageTests : IDisposable
         prefs.SetInt("n", 1);
         prefs.FlushAndWait();
 
+        // Whatever stands at the file's own name gives way; a folder that is no longer one is what a write cannot mend.
+        string away = folder + "-away";
         for (int spell = 2; spell <= 3; spell++)
         {
-            File.Delete(MainFile);
-            DirectoryInfo obstacle = Directory.CreateDirectory(MainFile);
+            Directory.Move(folder, away);
+            File.WriteAllText(folder, "");
             prefs.SetInt("n", spell);
             prefs.FlushAndWait();
             Assert.True(prefs.TakeWriteFailure());
             prefs.FlushAndWait();
             Assert.False(prefs.TakeWriteFailure());
-            Assert.Contains("is a folder where a file belongs", prefs.SaveWithin(TimeSpan.Zero));
-            Assert.Equal(spell - 1d, PreferenceFile.Parse(File.ReadAllText(AtomicFile.CopyPath(MainFile)))!["n"]);
+            Assert.Contains(folder, prefs.SaveWithin(TimeSpan.Zero), StringComparison.Ordinal);
 
-            obstacle.Delete();
+            File.Delete(folder);
+            Directory.Move(away, folder);
+            Assert.Equal(spell - 1d, PreferenceFile.Parse(File.ReadAllText(AtomicFile.CopyPath(MainFile)))!["n"]);
             prefs.FlushAndWait();
             Assert.Equal(spell, new Preferences(folder).GetInt("n"));
         }
     }
 
-    /// <summary>What stands at the temporary name of the file or of its copy, and whether it is kept aside.</summary>
-    public static TheoryData<string, bool, bool> InTheWayOfAWrite => new()
+    /// <summary>What stands in the way of a write, where, and whether it is kept aside.</summary>
+    public static TheoryData<string, string, bool> InTheWayOfAWrite => new()
     {
-        { Folder, false, true },
-        { Folder, true, true },
-        { LinkOut, false, true },
-        { LinkOut, true, true },
-        { FolderLinkOut, false, true },
-        { DanglingLink, false, true },
-        { EndlessLink, true, true },
-        { Pipe, false, true },
-        { Socket, true, true },
-        { Leftover, false, false },
+        { Folder, AtTemporary, true },
+        { Folder, AtCopyTemporary, true },
+        { LinkOut, AtTemporary, true },
+        { LinkOut, AtCopyTemporary, true },
+        { FolderLinkOut, AtTemporary, true },
+        { DanglingLink, AtTemporary, true },
+        { EndlessLink, AtCopyTemporary, true },
+        { Pipe, AtTemporary, true },
+        { Socket, AtCopyTemporary, true },
+        { Leftover, AtTemporary, false },
+        { Folder, AtFile, true },
+        { Folder, AtCopy, true },
+        { Pipe, AtFile, true },
+        { Socket, AtCopy, true },
     };
 
     [Theory]
     [MemberData(nameof(InTheWayOfAWrite))]
-    public void WhateverStandsAtATemporaryNameGivesWayAndIsNeverWrittenThrough(string obstacle, bool atCopy, bool isKept)
+    public void WhateverStandsInTheWayOfAWriteGivesWayAndIsNeverWrittenThrough(string obstacle, string where, bool isKept)
     {
         Store("n", "old");
-        string temporary = AtomicFile.TemporaryPath(atCopy ? AtomicFile.CopyPath(MainFile) : MainFile);
-        Place(temporary, obstacle);
+        string copy = AtomicFile.CopyPath(MainFile);
+        string at = where switch
+        {
+            AtTemporary => AtomicFile.TemporaryPath(MainFile),
+            AtCopyTemporary => AtomicFile.TemporaryPath(copy),
+            AtFile => MainFile,
+            _ => copy,
+        };
 
         string? failure = Pipes.Unwaited(
             () =>
             {
                 using var prefs = new Preferences(folder);
+                Place(at, obstacle);
                 prefs.SetString("n", "new");
                 return prefs.SaveWithin(TimeSpan.Zero);
             },
-            temporary);
+            at);
 
         Assert.Null(failure);
         using var again = new Preferences(folder);
         Assert.Equal(("new", Recovery.None), (again.GetString("n"), again.TakeRecovery()));
-        Assert.Contains("new", File.ReadAllText(AtomicFile.CopyPath(MainFile)), StringComparison.Ordinal);
-        Assert.All([MainFile, AtomicFile.CopyPath(MainFile)], path => Assert.Null(new FileInfo(path).LinkTarget));
-        Assert.False(Path.Exists(temporary) || new FileInfo(temporary).LinkTarget is not null);
-        Assert.Equal(isKept ? 1 : 0, Directory.GetFileSystemEntries(folder, "*damaged*").Length);
+        Assert.Contains("new", File.ReadAllText(copy), StringComparison.Ordinal);
+        Assert.All([MainFile, copy], path => Assert.Equal(AtomicFile.Entry.Regular, AtomicFile.EntryAt(path)));
+        string[] temporaries = [AtomicFile.TemporaryPath(MainFile), AtomicFile.TemporaryPath(copy)];
+        Assert.All(temporaries, temporary => Assert.Equal(AtomicFile.Entry.Missing, AtomicFile.EntryAt(temporary)));
+        string[] kept = Directory.GetFileSystemEntries(folder, "*damaged*");
+        Assert.Equal(isKept ? 1 : 0, kept.Length);
+        if (obstacle == Folder)
+        {
+            Assert.Equal(OutsideText, File.ReadAllText(Path.Combine(Assert.Single(kept), "inside")));
+        }
+
         Assert.Equal(OutsideText, File.ReadAllText(OutsideFile));
         Assert.Equal([OutsideFile], Directory.GetFileSystemEntries(outside));
     }
 
     [Fact]
-    public void AReplaceThatFailsLeavesNoHalfWrittenCopyBehind()
+    public void AReplaceThatFailsLeavesNoHalfWrittenCopyBehindAndNamesWhatIsInTheWay()
     {
-        Directory.CreateDirectory(MainFile);
-        Assert.ThrowsAny<IOException>(() => AtomicFile.Replace(MainFile, "{}"u8));
-        Assert.Equal([MainFile], Directory.GetFileSystemEntries(folder));
+        // A folder that cannot be moved aside, as the name beside it is longer than a name may be.
+        const int LongestName = 255;
+        string path = Path.Combine(folder, new string('n', LongestName - ".json.tmp".Length) + ".json");
+        Directory.CreateDirectory(path);
+        IOException error = Assert.ThrowsAny<IOException>(() => AtomicFile.Replace(path, "{}"u8));
+        Assert.Contains("is a folder where a file belongs, and it cannot be moved aside", error.Message);
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder));
     }
 
     [Theory]
@@ -326,15 +357,25 @@ public sealed class StorageTests : IDisposable
             ("Missing", "Missing"), (AtomicFile.EntryAt(nothing).ToString(), AtomicFile.GuessedEntryAt(nothing).ToString()));
     }
 
-    [Fact]
-    public void AFolderIsReservedPastAPipeAtItsLockAndALinkAtItsProbe()
+    [Theory]
+    [InlineData(Pipe)]
+    [InlineData(LinkOut)]
+    public void AFolderIsReservedPastWhatIsNoFileAtItsLockAndALinkAtItsProbe(string obstacle)
     {
         string lockFile = Path.Combine(folder, "running.lock");
-        Pipes.Make(lockFile);
+        Place(lockFile, obstacle);
         Place(Path.Combine(folder, $"probe-{Environment.ProcessId}.tmp"), LinkOut);
 
-        Pipes.Unwaited(() => DataFolder.Open(folder), lockFile).Dispose();
+        using (Pipes.Unwaited(() => DataFolder.Open(folder), lockFile))
+        {
+            Assert.Equal(AtomicFile.Entry.Regular, AtomicFile.EntryAt(lockFile));
+
+            // What a link at the lock leads to is not held locked for the session.
+            new FileStream(OutsideFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
+        }
+
         Assert.Equal(OutsideText, File.ReadAllText(OutsideFile));
+        Assert.Equal([OutsideFile], Directory.GetFileSystemEntries(outside));
         Assert.Equal(2, Directory.GetFileSystemEntries(folder, "*damaged*").Length);
     }
 

@@ -134,30 +134,94 @@ public sealed class ServiceFileRepairTests : GameServiceTest
     }
 
     [Theory]
+    [InlineData(ProfileFile, Folder)]
+    [InlineData(ShopFile, Pipe)]
+    public void WhatIsPutAtAFileWhileTheGameRunsIsMovedAsideByItsNextWrite(string file, string obstacle)
+    {
+        OwnPacks(file);
+        var path = PathOf(file);
+        Put(path, obstacle);
+        Put(AtomicFile.CopyPath(path), obstacle);
+
+        Assert.Null(WriteOnce(file));
+        var kept = Kept(file);
+        Game.Relaunch();
+        Game.Run(0.2);
+        Assert.Equal((kept, null), (Kept(file), Told()));
+        Assert.Equal(2, Directory.GetFileSystemEntries(Path.GetDirectoryName(path)!, "*damaged*").Length);
+    }
+
+    [Theory]
     [InlineData(ProfileFile, "Local_Profile_Unwritten")]
     [InlineData(ShopFile, "Local_Shop_Unwritten")]
     public void AFileThatCannotBeWrittenIsToldOnceForEachSpellAndEveryWriteTriesAgain(string file, string told)
     {
-        const int WritesInASpell = 3;
-        var path = PathOf(file);
-        if (file == ShopFile)
-        {
-            Put(path, JsonSerializer.Serialize(Enumerable.Repeat("ruby_pack_1", 2 * WritesInASpell)));
-            Game.Relaunch();
-        }
-
+        OwnPacks(file);
         for (var spell = 1; spell <= 2; spell++)
         {
-            Put(path, Folder);
+            var unblock = Block(file);
             Assert.Equal(App.Texts.Get(told), WriteOnce(file));
             Assert.Null(WriteOnce(file));
-            Directory.Delete(path);
+            unblock();
             Assert.Null(WriteOnce(file));
 
             var kept = Kept(file);
             Game.Relaunch();
             Assert.Equal(kept, Kept(file));
         }
+    }
+
+    [Theory]
+    [InlineData(ProfileFile)]
+    [InlineData(ShopFile)]
+    public void AWriteThatFailedIsTriedAgainAtTheQuitWhichNamesTheFileWhenItStillFails(string file)
+    {
+        OwnPacks(file);
+        var unblock = Block(file);
+        WriteOnce(file);
+        var kept = Kept(file);
+        unblock();
+        Game.Relaunch();
+        Assert.Equal(kept, Kept(file));
+
+        var before = Kept(file);
+        unblock = Block(file);
+        WriteOnce(file);
+        App.Shutdown();
+        var (unwritten, why) = Assert.Single(App.UnwrittenFiles);
+        Assert.Equal((PathOf(file), true), (unwritten, why.Length > 0));
+        unblock();
+        Game.Launch();
+        Game.WaitForGame();
+        Assert.Equal(before, Kept(file));
+    }
+
+    // Packs bought before the launch, which restores hand over and write off one at a time.
+    private void OwnPacks(string file)
+    {
+        const int Packs = 8;
+        if (file == ShopFile)
+        {
+            Put(PathOf(file), JsonSerializer.Serialize(Enumerable.Repeat("ruby_pack_1", Packs)));
+            Game.Relaunch();
+        }
+    }
+
+    /// <summary>
+    /// Makes the file's folder a file, which no write can mend, for whatever stands at the file's own name gives way to
+    /// the next write. The shop's folder holds the saved game too, whose writes then fail as well. Answers the mending.
+    /// </summary>
+    private Action Block(string file)
+    {
+        var folder = Path.GetDirectoryName(PathOf(file))!;
+        var away = folder + "-away";
+        Directory.Move(folder, away);
+        File.WriteAllText(folder, "");
+        return () =>
+        {
+            File.Delete(folder);
+            Directory.Move(away, folder);
+        };
     }
 
     private string PathOf(string file) => file switch
@@ -214,9 +278,11 @@ public sealed class ServiceFileRepairTests : GameServiceTest
         }
         else
         {
-            if (!Game.Find<PopupOption>().Node.IsActiveInScene)
+            // The saved game's own notice of a failure comes up in place of the settings.
+            for (var tries = 0; tries < 2 && !Game.Find<PopupOption>().Node.IsActiveInScene; tries++)
             {
                 Click(Game.Find<TopUI>().btn_option);
+                AnswerSaveFailure();
             }
 
             Click(Game.Find<PopupOption>().btn_restore);
@@ -230,7 +296,20 @@ public sealed class ServiceFileRepairTests : GameServiceTest
             Game.Run(0.2);
         }
 
+        AnswerSaveFailure();
         return told;
+    }
+
+    // A blocked shop blocks the saved game beside it, whose failure has its own notice, told once the write is over.
+    private void AnswerSaveFailure()
+    {
+        App.Prefs.FlushAndWait();
+        Game.Run(0.2);
+        if (Game.Notice == "Base_SaveFailed")
+        {
+            Game.Answer();
+            Game.Run(0.2);
+        }
     }
 
     /// <summary>What the game service's note or the shop's notice says, or null while neither is up.</summary>
