@@ -56,8 +56,8 @@ try
 
     return 0;
 }
-catch (Exception error) when (error is DataFolderException or SettingsException or NoDisplayException
-    or DirectoryNotFoundException)
+catch (Exception error) when (error is DataFolderException or SettingsException or DamagedAssetException
+    or NoDisplayException or DirectoryNotFoundException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;
