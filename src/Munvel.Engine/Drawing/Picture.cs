@@ -123,8 +123,7 @@ public sealed class Picture : IDisposable
             {
                 parsed = svg.FromSvg(text);
             }
-            catch (Exception error) when (error is XmlException or FormatException or ArgumentException
-                or InvalidOperationException or NullReferenceException)
+            catch (Exception error) when (error is XmlException or FormatException)
             {
                 throw assets.Damaged(svgFile, $"it is no picture that can be read ({error.Message})", error);
             }
