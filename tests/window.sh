@@ -137,6 +137,30 @@ cmp -s "$work/theirs.txt" "$work/theirs.before" && [ ! -e "$work/nowhere.txt" ] 
     || fail "a link put at the save while the game ran was written through"
 echo "Window test: a folder and a link put at the save and its copy while the game ran gave way; each quit saved with 0."
 
+# The game's own files, damaged in a copy of the build: each ends the launch in one line with exit code 1, before play,
+# and a pipe in the way keeps nothing waiting. The copy finds its own assets beside it, as an installed game does.
+build=$(dirname "${game[1]}")
+root=$(cd "$(dirname "$0")/.." && pwd)
+damaged() {
+    local what=$1 file=$2 told=$3 code=0
+    rm -rf "$work/copy" && cp -r "$build" "$work/copy" && cp -r "$root/assets" "$work/copy/assets"
+    (cd "$work/copy/assets" && eval "$what")
+    timeout -k 5 20 dotnet "$work/copy/$(basename "${game[1]}")" --data-dir "$work/copy-data" 2>"$work/said" || code=$?
+    [ "$code" = 1 ] || fail "$file, damaged ($what), ended the game with $code: $(head -c 400 "$work/said")"
+    [ "$(wc -l <"$work/said")" = 1 ] && grep -qF "$file" "$work/said" && grep -qF "$told" "$work/said" \
+        || fail "$file, damaged ($what), was told: $(head -c 400 "$work/said")"
+}
+damaged "rm settings.json && mkfifo settings.json" settings.json "it is a pipe, a device or a socket, not a file"
+damaged "rm settings.json && mkdir settings.json" settings.json "it is a folder, not a file"
+damaged "sed -i '1s/,DetailKey//' 'CSV/Data/Munvel Table - Costume.csv'" "'assets/CSV/Data/Munvel Table - Costume.csv'" \
+    "it has no column 'DetailKey'. Reinstall the game."
+damaged "rm 'CSV/Data/Munvel Table - Build.csv' && mkfifo 'CSV/Data/Munvel Table - Build.csv'" \
+    "'assets/CSV/Data/Munvel Table - Build.csv'" "it is a pipe"
+damaged "echo '<svg width=\"8\" height=\"8\"><g>' >Art/Ui/bar_back.svg" "'assets/Art/Ui/bar_back.svg'" \
+    "it is no picture that can be read"
+echo "Window test: a pipe and a folder at the settings, a table without a column, a pipe at a table and a picture" \
+    "that does not parse each ended the launch in one line with exit code 1."
+
 if [ "$(id -u)" != 0 ]; then
     echo "Window test: the full disk is made with a mount, which needs root; not tried."
     exit 0

@@ -61,9 +61,11 @@ try
 
     return App.SaveFailure is null && App.UnwrittenFiles.Count == 0 ? 0 : 1;
 }
-catch (Exception error) when (error is DataFolderException or SettingsException or NoDisplayException
-    or DirectoryNotFoundException)
+catch (Exception error) when (error is DataFolderException or SettingsException or DamagedAssetException
+    or NoDisplayException or DirectoryNotFoundException)
 {
+    // A picture may be found damaged only once it is drawn; the play up to then is saved before the game ends.
+    App.Shutdown(quitPatience);
     Console.Error.WriteLine(error.Message);
     return 1;
 }

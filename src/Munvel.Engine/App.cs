@@ -57,8 +57,15 @@ public static class App
         (IsRunning, IsQuitRequested) = (true, false);
     }
 
+    /// <exception cref="DamagedAssetException">A file of the game's own cannot be used, which ends the game.</exception>
     public static void RunFrame(double realSeconds, Action? draw = null)
     {
+        // The pictures are read behind the splash, on another thread; what that found is told here.
+        if (Assets.Damage is { } damage)
+        {
+            throw damage;
+        }
+
         Time.Advance(realSeconds);
         Scenes.LoadNext();
         Mailbox.Deliver();

@@ -23,7 +23,7 @@ public static class Program
             Console.Error.WriteLine("Usage: " + error.Message);
             return 2;
         }
-        catch (SettingsException error)
+        catch (Exception error) when (error is SettingsException or DamagedAssetException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;

@@ -29,17 +29,27 @@ public sealed class Picture : IDisposable
         Size = new Vector2(bitmap.Width, bitmap.Height);
     }
 
-    internal Picture(string svgFile)
+    /// <exception cref="DamagedAssetException">The file is no drawing whose size can be read.</exception>
+    internal Picture(string svgFile, Assets assets)
     {
-        using var xml = XmlReader.Create(svgFile);
-        xml.MoveToContent();
-        Size = new Vector2(Number(xml.GetAttribute("width")), Number(xml.GetAttribute("height")));
-        if (xml.GetAttribute("data-slice")?.Split(' ') is [var left, var top, var right, var bottom])
+        string text = assets.Read(svgFile);
+        try
         {
-            Slice = new SKRect(Number(left), Number(top), Size.X - Number(right), Size.Y - Number(bottom));
+            using var xml = XmlReader.Create(new StringReader(text));
+            xml.MoveToContent();
+            Size = new Vector2(Number(xml.GetAttribute("width")), Number(xml.GetAttribute("height")));
+            if (xml.GetAttribute("data-slice")?.Split(' ') is [var left, var top, var right, var bottom])
+            {
+                Slice = new SKRect(Number(left), Number(top), Size.X - Number(right), Size.Y - Number(bottom));
+            }
+        }
+        catch (Exception error) when (error is XmlException or FormatException)
+        {
+            throw assets.Damaged(svgFile, $"it is no picture whose size can be read ({error.Message})", error);
         }
 
-        drawing = new Lazy<SKPicture>(() => Parse(svgFile));
+        // The text is let go of once it is parsed.
+        drawing = new Lazy<SKPicture>(() => Parse(text, svgFile, assets));
     }
 
     /// <summary>The natural size in canvas units.</summary>
@@ -101,13 +111,25 @@ public sealed class Picture : IDisposable
     private static float Number(string? text) => float.Parse(text ?? "", CultureInfo.InvariantCulture);
 
     // Recording the result anew lets go of the document, which is many times larger.
-    private SKPicture Parse(string svgFile)
+    // A drawing that does not parse would otherwise throw from inside the draw loop; the launch ends with its name.
+    private SKPicture Parse(string text, string svgFile, Assets assets)
     {
         lock (SvgReader)
         {
             using var svg = new SKSvg();
             using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(svg.Load(svgFile));
+            SKPicture? parsed;
+            try
+            {
+                parsed = svg.FromSvg(text);
+            }
+            catch (Exception error) when (error is XmlException or FormatException)
+            {
+                throw assets.Damaged(svgFile, $"it is no picture that can be read ({error.Message})", error);
+            }
+
+            recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(
+                parsed ?? throw assets.Damaged(svgFile, "it is no picture that can be read"));
             return recorder.EndRecording();
         }
     }

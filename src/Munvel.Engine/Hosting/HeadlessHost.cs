@@ -32,9 +32,12 @@ public sealed class HeadlessHost : IHost
     /// <summary>Runs after each frame.</summary>
     public Action? FrameEnded { get; set; }
 
-    /// <summary>Launches the engine with an empty scene. Without a data folder the preferences live in memory.</summary>
-    public void Launch(string? dataFolder = null, int seed = 1) =>
-        App.Launch(this, SharedAssets.Value, new Preferences(dataFolder), seed, audible: false);
+    /// <summary>
+    /// Launches the engine with an empty scene. Without a data folder the preferences live in memory; without assets, the
+    /// game's own are used.
+    /// </summary>
+    public void Launch(string? dataFolder = null, int seed = 1, Assets? assets = null) =>
+        App.Launch(this, assets ?? SharedAssets.Value, new Preferences(dataFolder), seed, audible: false);
 
     public void Step(double seconds = FrameSeconds)
     {

@@ -50,15 +50,28 @@ public sealed class Assets
         return pictures.ContainsKey(file) || File.Exists(file) ? Load(file) : Miss<Picture>(path);
     }
 
-    /// <summary>A table's text by its path, without the extension.</summary>
+    /// <summary>A table's text by its path, without the extension; null when there is none.</summary>
+    /// <exception cref="DamagedAssetException">Something else than a file stands in its place, or it cannot be read.</exception>
     public string? Text(string path)
     {
-        var file = Path.Combine(Folder, path + TextExtension);
-        return File.Exists(file) ? File.ReadAllText(file) : Miss<string>(path);
+        var file = TextFile(path);
+        return AtomicFile.EntryAt(file) == AtomicFile.Entry.Missing ? Miss<string>(path) : Read(file);
     }
 
-    public IEnumerable<string> TextsUnder(string folder) =>
-        FilesUnder(Path.Combine(Folder, folder), "*" + TextExtension).Select(File.ReadAllText);
+    /// <summary>Where the table of a path, without the extension, is kept.</summary>
+    public string TextFile(string path) => Path.Combine(Folder, path + TextExtension);
+
+    /// <summary>Every table under a folder, with the file it came from.</summary>
+    /// <exception cref="DamagedAssetException">One of them cannot be read.</exception>
+    public IEnumerable<(string File, string Text)> TextsUnder(string folder) =>
+        FilesUnder(Path.Combine(Folder, folder), "*" + TextExtension).Select(file => (file, Read(file)));
+
+    /// <summary>The one line that says a shipped file cannot be used, naming it as it stands in the game's folder.</summary>
+    public DamagedAssetException Damaged(string file, string fault, Exception? cause = null) =>
+        new($"The game's file '{Shown(file)}' is damaged: {fault}. Reinstall the game.", cause);
+
+    /// <summary>The damage that <see cref="WarmUp"/> found in a picture, or null.</summary>
+    public DamagedAssetException? Damage { get; private set; }
 
     /// <summary>Notes something that the game asked for by name in vain, such as a clip that a player lacks.</summary>
     public void NoteMissing(string what) => Miss<string>(what);
@@ -66,9 +79,17 @@ public sealed class Assets
     /// <summary>Reads every drawing in the background, so that none stalls the frame in which it is first seen.</summary>
     public Task WarmUp() => Task.Run(() =>
     {
-        foreach (var file in spriteFiles.Values)
+        try
         {
-            Load(file).Prepare();
+            foreach (var file in spriteFiles.Values)
+            {
+                Load(file).Prepare();
+            }
+        }
+        catch (DamagedAssetException damage)
+        {
+            // Told on the game's own thread, which ends the launch with it: here it would go unseen.
+            Damage = damage;
         }
     });
 
@@ -78,7 +99,24 @@ public sealed class Assets
                 .Order(StringComparer.Ordinal)
             : [];
 
-    private Picture Load(string file) => pictures.GetOrAdd(file, static path => new Picture(path));
+    private Picture Load(string file) => pictures.GetOrAdd(file, path => new Picture(path, this));
+
+    /// <exception cref="DamagedAssetException">The file is missing, no regular file, too large or unreadable.</exception>
+    internal string Read(string file)
+    {
+        try
+        {
+            return ShippedFile.ReadText(file);
+        }
+        catch (UnreadableFileException error)
+        {
+            throw Damaged(file, error.Message, error);
+        }
+    }
+
+    // As the player finds it: beside the program, in the folder that holds the assets.
+    private string Shown(string file) =>
+        Path.GetRelativePath(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(Folder))) ?? Folder, file);
 
     private T? Miss<T>(string name) where T : class
     {
@@ -90,3 +128,6 @@ public sealed class Assets
         return null;
     }
 }
+
+/// <summary>A file that ships with the game cannot be used, so the game cannot run. The message is one line that names it.</summary>
+public sealed class DamagedAssetException(string message, Exception? cause = null) : Exception(message, cause);

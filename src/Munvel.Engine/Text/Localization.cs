@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Munvel.Engine;
 
 /// <summary>The texts of every language, and the language in use.</summary>
-public sealed class Localization
+public sealed partial class Localization
 {
     /// <summary>The language that stands in wherever a translation is missing.</summary>
     public const string FallbackLanguage = "English";
@@ -39,8 +41,9 @@ public sealed class Localization
     /// Merges a comma-separated table headed <c>KEY,Language[,Language...]</c> into what is loaded.
     /// <c>\n</c> in a cell is a line break; an empty cell is a missing translation.
     /// </summary>
+    /// <returns>The languages that the table holds.</returns>
     /// <exception cref="FormatException">The header is missing, or a quote is never closed.</exception>
-    public void LoadTable(string csvText)
+    public IReadOnlyList<string> LoadTable(string csvText)
     {
         var rows = CsvRows.Parse(csvText);
         if (rows.Count == 0 || rows[0][0].Trim() != KeyColumn)
@@ -58,9 +61,41 @@ public sealed class Localization
                 tables[language][row[0].Trim()] = row[column].Replace("\\n", "\n", StringComparison.Ordinal);
             }
         }
+
+        return [.. header.Skip(1).Select(language => language.Trim())];
     }
+
+    /// <summary>
+    /// The first text of a language that holds a placeholder, or a brace, that the fallback's text of its key lacks, with
+    /// what it holds. Formatting such a text fails where it is shown; leaving a placeholder out is a translator's choice.
+    /// </summary>
+    public (string Key, string Placeholder)? StrayPlaceholder(string language)
+    {
+        foreach (var (key, text) in language == FallbackLanguage ? [] : tables.GetValueOrDefault(language) ?? [])
+        {
+            var known = Placeholder().Matches(Find(FallbackLanguage, key) ?? "").Select(Index).ToHashSet();
+            if (Placeholder().Matches(text).FirstOrDefault(found => !known.Contains(Index(found))) is { } stray)
+            {
+                return (key, stray.Value);
+            }
+
+            string rest = Placeholder().Replace(text, "");
+            if (rest.IndexOfAny(['{', '}']) is var brace and >= 0)
+            {
+                return (key, rest[brace].ToString());
+            }
+        }
+
+        return null;
+    }
+
+    private static string Index(Match placeholder) => placeholder.Groups["index"].Value;
 
     private string? Find(string key) => Find(Language, key) ?? Find(FallbackLanguage, key);
 
     private string? Find(string language, string key) => tables.GetValueOrDefault(language)?.GetValueOrDefault(key);
+
+    // As the runtime formats them: an index, then an optional width and format.
+    [GeneratedRegex(@"\{(?<index>\d+)(?:,-?\d+)?(?::[^{}]*)?\}")]
+    private static partial Regex Placeholder();
 }

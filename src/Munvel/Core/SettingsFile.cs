@@ -12,6 +12,9 @@ internal static partial class SettingsFile
 {
     public const string Name = "settings.json";
 
+    /// <summary>Far above the shipped file's 1 KB, and above any list of servers or games that a build could hold.</summary>
+    public const long MaxBytes = ShippedFile.Mebibyte;
+
     // A list or a text left out as null would otherwise surface far away, as a crash on first use.
     private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true };
 
@@ -21,11 +24,11 @@ internal static partial class SettingsFile
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            text = ShippedFile.ReadText(path, MaxBytes);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (UnreadableFileException error)
         {
-            throw new SettingsException($"{path}: cannot be read: {error.Message.ReplaceLineEndings(" ")}", error);
+            throw new SettingsException($"{path}: cannot be read: {error.Message}.", error);
         }
 
         if (string.IsNullOrWhiteSpace(text))

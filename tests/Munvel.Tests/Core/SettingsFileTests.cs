@@ -50,8 +50,16 @@ public sealed class SettingsFileTests : IDisposable
             "at serverList[0].server: expects one of ALPHA (0), REAL (1), not the number 1.0."
         },
         {
-            "{ \"serverList\": [{ \"server\": \"1\" }] }",
-            "at serverList[0].server: expects one of ALPHA (0), REAL (1), not the text \"1\"."
+            "{ \"serverList\": [{ \"server\": \"2\" }] }",
+            "at serverList[0].server: expects one of ALPHA (0), REAL (1), not the text \"2\"."
+        },
+        {
+            "{ \"serverList\": [{ \"server\": \"REAL, ALPHA\" }] }",
+            "at serverList[0].server: expects one of ALPHA (0), REAL (1), not the text \"REAL, ALPHA\"."
+        },
+        {
+            "{ \"serverList\": [{ \"osType\": \"PC,IOS\" }] }",
+            "at serverList[0].osType: expects one of PC (0), Android (1), IOS (2), not the text \"PC,IOS\"."
         },
         {
             "{ \"videoAdsPlatforms\": [{ \"platform\": 4 }] }",
@@ -61,14 +69,66 @@ public sealed class SettingsFileTests : IDisposable
             "at serverList[0].version: expects a number, not one beyond any version." },
     };
 
+    /// <summary>What may stand at the file's name, made in the folder, and what the line says of it.</summary>
+    public static TheoryData<string, string?> Entries => new()
+    {
+        { "folder", ": cannot be read: it is a folder, not a file." },
+        { "pipe", ": cannot be read: it is a pipe, a device or a socket, not a file." },
+        { "link /dev/zero", ": cannot be read: it is a link to a pipe, a device or a socket, not to a file." },
+        { "link nowhere", ": cannot be read: it is a link that leads nowhere." },
+        { "large", ": cannot be read: it holds more than 1 MiB, far more than it should." },
+        { "link shipped", null },
+    };
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public async Task WhatIsNoFileOfSettingsIsToldWithoutOpeningIt(string entry, string? told)
+    {
+        string file = Path.Combine(folder, "settings.json");
+        switch (entry.Split(' '))
+        {
+            case ["folder"]:
+                Directory.CreateDirectory(file);
+                break;
+            case ["pipe"]:
+                using (var maker = System.Diagnostics.Process.Start("mkfifo", [file]))
+                {
+                    maker.WaitForExit();
+                }
+
+                break;
+            case ["link", var target]:
+                string shipped = Path.Combine(folder, "shipped.json");
+                File.WriteAllText(shipped, Shipped);
+                File.CreateSymbolicLink(file, target == "shipped" ? shipped : target == "nowhere" ? shipped + ".gone" : target);
+                break;
+            case ["large"]:
+                // Spaces are valid JSON around the object, so only the size can refuse it.
+                File.WriteAllText(file, Shipped + new string(' ', (int)ShippedFile.Mebibyte));
+                break;
+        }
+
+        // A pipe that were opened would keep the load waiting for a writer.
+        var load = Task.Run(() => Settings.Load(folder));
+        Assert.True(await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(20))) == load, "the load waited");
+        if (told is null)
+        {
+            Assert.Null(load.Exception);
+            return;
+        }
+
+        var slip = Assert.IsType<SettingsException>(load.Exception?.InnerException);
+        Assert.Equal(file + told, slip.Message);
+    }
+
     [Fact]
-    public void AMemberMayBeWrittenAsItsNumber()
+    public void AMemberMayBeWrittenAsItsNumberBareOrQuoted()
     {
         File.WriteAllText(
             Path.Combine(folder, "settings.json"),
-            "{ \"serverList\": [{ \"server\": 1, \"osType\": 1 }], \"videoAdsPlatforms\": [{ \"platform\": 1 }] }");
+            "{ \"serverList\": [{ \"server\": 1, \"osType\": \"1\" }], \"videoAdsPlatforms\": [{ \"platform\": \"1\" }] }");
 
         var settings = Settings.Load(folder);
 

@@ -54,7 +54,7 @@ public sealed partial class TranslationTests
     private static Localization LoadTables()
     {
         var texts = new Localization();
-        foreach (var table in Assets.Locate().TextsUnder("CSV/Localization"))
+        foreach (var (_, table) in Assets.Locate().TextsUnder("CSV/Localization"))
         {
             texts.LoadTable(table);
         }

@@ -26,7 +26,7 @@ internal sealed class SoundLine
     /// <summary>Hands each line to the reader. An option that the reader leaves unread is a misspelling, and an error.</summary>
     public static void ReadFile(string path, Action<SoundLine> read)
     {
-        foreach (var (index, text) in File.ReadLines(path).Index())
+        foreach (var (index, text) in Lines(path).Index())
         {
             string[] tokens = text.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
             if (tokens.Length == 0 || tokens[0].StartsWith('#'))
@@ -40,6 +40,19 @@ internal sealed class SoundLine
             {
                 throw line.Error($"unknown option '{line.unreadOptions.Keys.First()}'");
             }
+        }
+    }
+
+    // A pipe in the file's place would keep a rendering waiting for ever, and a link to /dev/zero would fill the memory.
+    private static string[] Lines(string path)
+    {
+        try
+        {
+            return ShippedFile.ReadText(path).ReplaceLineEndings("\n").Split('\n');
+        }
+        catch (UnreadableFileException error)
+        {
+            throw new IOException($"{Path.GetFileName(path)}: {error.Message}", error);
         }
     }
 

@@ -63,11 +63,33 @@ public sealed class GlobalOption : Component
         ChangeLocalize(selectLanguage);
     }
 
+    /// <exception cref="DamagedAssetException">A table cannot be read, or holds a text that could not be shown.</exception>
     public void LoadCSV()
     {
-        foreach (string table in App.Assets.TextsUnder(TextFolder))
+        var files = new Dictionary<string, string>();
+        foreach (var (file, table) in App.Assets.TextsUnder(TextFolder))
         {
-            App.Texts.LoadTable(table);
+            try
+            {
+                foreach (string language in App.Texts.LoadTable(table))
+                {
+                    files[language] = file;
+                }
+            }
+            catch (FormatException error)
+            {
+                throw App.Assets.Damaged(file, $"it is no table of texts: {error.Message.TrimEnd('.')}", error);
+            }
+        }
+
+        // Checked here, as a text is formatted only when it is shown, which may be deep into play.
+        foreach (var (language, file) in files)
+        {
+            if (App.Texts.StrayPlaceholder(language) is var (key, placeholder))
+            {
+                throw App.Assets.Damaged(
+                    file, $"its text '{key}' holds {placeholder}, which the English text of that key does not hold");
+            }
         }
     }
 

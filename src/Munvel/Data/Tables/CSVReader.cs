@@ -30,8 +30,11 @@ public static partial class CSVReader
         return table;
     }
 
-    private static string Load(string file) =>
-        App.Assets.Text(file) ?? throw new InvalidDataException($"The table '{file}' is missing.");
+    /// <summary>The one line that ends the launch: a table is part of the game, which cannot run without it whole.</summary>
+    public static DamagedAssetException Damaged(string table, string fault) =>
+        App.Assets.Damaged(App.Assets.TextFile(table), fault);
+
+    private static string Load(string file) => App.Assets.Text(file) ?? throw Damaged(file, "it is missing");
 
     private static IEnumerable<(string Key, TableRow Row)> Lines(string text, string name)
     {

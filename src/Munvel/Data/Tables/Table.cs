@@ -7,7 +7,7 @@ public sealed class TableRow(string table) : Dictionary<string, string>
 {
     public string Text(Enum column) => TryGetValue(column.ToString(), out string? cell)
         ? cell
-        : throw new InvalidDataException($"A row of the table '{table}' has no column '{column}'.");
+        : throw CSVReader.Damaged(table, $"it has no column '{column}'");
 
     public int Int(Enum column) => CSVData.ObjectToInt(Text(column));
 
@@ -21,7 +21,7 @@ public sealed class Table(string name) : Dictionary<string, TableRow>
 {
     public TableRow Row(string key) => TryGetValue(key, out TableRow? row)
         ? row
-        : throw new InvalidDataException($"The table '{name}' has no row '{key}'.");
+        : throw CSVReader.Damaged(name, $"it has no row '{key}'");
 
     public TableRow Row(int key) => Row(key.ToString(CultureInfo.InvariantCulture));
 }

@@ -12,6 +12,7 @@ public sealed class SceneTitle : SceneBase
     {
         BalanceManager.LoadDataAll();
         CSVData.LoadDataAll();
+        TableCheck.ReadEveryRow();
         var user = UserData.Instance;
         (user.isBGM, user.isSFX) = (user.isBGM, user.isSFX);
         Defines.PlaySFX("Title");
