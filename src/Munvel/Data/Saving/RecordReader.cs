@@ -123,9 +123,14 @@ internal sealed partial class RecordReader : RecordCodec
     {
         // An entry that is no record at all gives way to its fellow in the copy, or else is dropped; the others are kept.
         var records = new List<T>();
-        foreach ((int index, JsonElement entry) in json.EnumerateArray().Index())
+
+        // Indexing an array of objects walks it from the start, so the copy's entries are taken in one walk.
+        // Beyond one entry past the longest bound, nothing of a list is kept, and the limits say that it was cut.
+        int most = RecordLimits.LongestList + 1;
+        JsonElement[] fellows = kept is { } list ? [.. list.EnumerateArray().Take(most)] : [];
+        foreach ((int index, JsonElement entry) in json.EnumerateArray().Take(most).Index())
         {
-            JsonElement? fellow = kept is { } list ? list[index] : null;
+            JsonElement? fellow = index < fellows.Length ? fellows[index] : null;
             if (entry.ValueKind == JsonValueKind.Object)
             {
                 records.Add(ReadObject<T>(entry, fellow));
