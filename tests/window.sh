@@ -116,7 +116,7 @@ launch
 sleep 6.5
 kill -TERM $pid
 for _ in $(seq 10); do kill -0 $pid 2>/dev/null || break; sleep 0.1; done
-! kill -0 $pid 2>/dev/null || fail "SIGTERM during a long load did not end the game within a second"
+! kill -0 $pid 2>/dev/null || { kill -KILL $pid; fail "SIGTERM during a long load did not end the game within a second"; }
 wait $pid || fail "SIGTERM during a long load ended the game with $?"
 md5sum --quiet -c "$work/long.sums" || fail "SIGTERM during a long load wrote the stored game"
 
