@@ -161,6 +161,51 @@ damaged "echo '<svg width=\"8\" height=\"8\"><g>' >Art/Ui/bar_back.svg" "'assets
 echo "Window test: a pipe and a folder at the settings, a table without a column, a pipe at a table and a picture" \
     "that does not parse each ended the launch in one line with exit code 1."
 
+# A record whose list is far longer than play makes, in a file and a copy just within what a launch reads: it is bounded
+# on load, the quit saves, and the next launch takes up what was saved without setting anything aside.
+played=$data
+data=$work/long
+mkdir "$data"
+/usr/bin/python3 -c '
+import json, sys
+prefs = json.load(open(sys.argv[1]))
+record = json.loads(prefs["USER_DATA"])
+record["achievement"] = [{"Id": "m"}] * 4_000_000
+prefs["USER_DATA"] = json.dumps(record, separators=(",", ":"))
+for name in sys.argv[2:]:
+    json.dump(prefs, open(name, "w"))
+' "$played/preferences.json" "$data/preferences.json" "$data/preferences.last-good.json"
+[ "$(stat -c %s "$data/preferences.json")" -lt $((64 << 20)) ] || fail "the long list was made too long to be read"
+md5sum "$data"/*.json >"$work/long.sums"
+
+# The game scene loads some five seconds after the launch and takes seconds over this record: a signal then ends it at
+# once, with nothing written.
+launch
+sleep 6.5
+kill -TERM $pid
+for _ in $(seq 10); do kill -0 $pid 2>/dev/null || break; sleep 0.1; done
+! kill -0 $pid 2>/dev/null || { kill -KILL $pid; fail "SIGTERM during a long load did not end the game within a second"; }
+wait $pid || fail "SIGTERM during a long load ended the game with $?"
+md5sum --quiet -c "$work/long.sums" || fail "SIGTERM during a long load wrote the stored game"
+
+saved=$(stored LastSave)
+launch
+await has_saved_since "$saved"
+sleep 1.1
+stop TERM
+missions=$(grep -o 'Id\\":\\"m' "$data/preferences.json" | wc -l)
+[ "$missions" -gt 20 ] && [ "$(stat -c %s "$data/preferences.json")" -lt $((1 << 20)) ] \
+    || fail "the long list was saved as $missions missions in $(stat -c %s "$data/preferences.json") bytes"
+aside=$(ls "$data" | grep -c damaged)
+saved=$(stored LastSave)
+launch
+await has_saved_since "$saved"
+stop TERM
+[ "$(ls "$data" | grep -c damaged)" = "$aside" ] || fail "the next launch set aside what the long list was saved as"
+[ "$(grep -o 'Id\\":\\"m' "$data/preferences.json" | wc -l)" = "$missions" ] || fail "the next launch lost missions"
+echo "Window test: 4,000,000 missions were bounded to $missions on load, saved, and taken up again; SIGTERM during the load ended it at once."
+data=$played
+
 if [ "$(id -u)" != 0 ]; then
     echo "Window test: the full disk is made with a mount, which needs root; not tried."
     exit 0

@@ -9,6 +9,10 @@ const string Usage = "Usage: play.sh [--data-dir DIR]";
 // A full disk may have room again a moment later, when another program has cleared its temporary files.
 var quitPatience = TimeSpan.FromSeconds(1);
 
+// A frame of play ends within milliseconds, and the loop then ends and saves. One that runs on is a load, of the game or
+// of its stored files, and what is stored is the last save already: the game ends at once, writing nothing.
+var frameGrace = TimeSpan.FromSeconds(0.5);
+
 string? refusal = args switch
 {
     [] => null,
@@ -25,6 +29,7 @@ if (refusal is not null)
 }
 
 using var ending = new CancellationTokenSource();
+using var leftLoop = new ManualResetEventSlim();
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
 using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, End);
@@ -44,6 +49,7 @@ try
     using (new AudioOutput(App.Sound))
     {
         host.Run(ending.Token);
+        leftLoop.Set();
     }
 
     App.Shutdown(quitPatience);
@@ -74,4 +80,8 @@ void End(PosixSignalContext signal)
 {
     signal.Cancel = true;
     ending.Cancel();
+    if (!leftLoop.Wait(frameGrace))
+    {
+        Environment.Exit(0);
+    }
 }

@@ -48,6 +48,7 @@ public sealed class DamagedSaveTests : IDisposable
         ["draw"] = user => user.buildList.Count(build => build.ID == BuildID.Draw),
         ["totalCoin"] = user => user.TotalCoin,
         ["started"] = user => user.statistics.StartTime,
+        ["lastUpdate"] = user => user.lastUpdate?.Length,
     };
 
     // What the played game holds, and what a new game holds in its place.
@@ -110,6 +111,13 @@ public sealed class DamagedSaveTests : IDisposable
         { Both, "USER_DATA/statistics", "[]", Repaired, "totalCoin=0" },
         { Both, "USER_DATA/statistics/TotalCoin", "\"1.5\"", Repaired, "totalCoin=0" },
         { Both, "USER_DATA/statistics/StartTime", "1E+300", Repaired, "started=253402214400" },
+
+        // Lists and texts far beyond what play makes are cut to their first entries, so that what is saved is read again.
+        { Both, "USER_DATA/achievement", $"[{string.Join(',', Enumerable.Repeat("""{"Id":"m"}""", 10_000))}]", Repaired,
+            "missions=2000;mission5id=m" },
+        { Both, "USER_DATA/achievement/4/Id", $"\"{new string('7', 40)}\"", Repaired, $"mission5id={new string('7', 32)}" },
+        { Both, "USER_DATA/lastUpdate", $"\"{new string('<', 1_000)}\"", Repaired, "lastUpdate=100" },
+        { Both, "USER_DATA/statistics/TotalCoin", $"\"{new string('1', 101)}\"", Repaired, $"totalCoin={new string('9', 100)}" },
 
         // A stray value beside the record costs only itself: the switch or the language takes its default.
         { Both, "bgm", "true", Repaired, "" },

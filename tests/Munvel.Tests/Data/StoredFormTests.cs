@@ -1,3 +1,6 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace Munvel.Tests;
 
 public sealed class StoredFormTests : DataTest
@@ -48,6 +51,39 @@ public sealed class StoredFormTests : DataTest
         string expected = Stored.ReplaceLineEndings("");
         Assert.Equal(expected, record.ToJson());
         Assert.Equal(expected, SaveData.FromJson(expected)?.ToJson());
+    }
+
+    [Fact]
+    public void TheLongestRecordThatTheGameStoresIsReadAtTheNextLaunch()
+    {
+        // A launch reads no file longer than this, and the record is stored in it as a JSON text, escaped once more.
+        const int LongestFileRead = 64 << 20;
+        const int FarBeyondAnyList = 10_000;
+
+        // Every letter stacked with marks as far as the game keeps them, each of which is stored as an escape.
+        string longest = string.Concat(Enumerable.Repeat("\u00E9" + new string('\u0301', 31), 5_000));
+        const float LongFloat = -1.17549435E-38f;
+        const double LongDouble = -2.2250738585072014E-308;
+        List<T> Many<T>(Func<int, T> entry) => [.. Enumerable.Range(0, FarBeyondAnyList).Select(entry)];
+        var record = new SaveData
+        {
+            homeName = longest,
+            lastUpdate = longest,
+            serverTime = LongDouble,
+            buffList = Many(_ => new Skill { ID = 100, cooltime = LongFloat, power = int.MaxValue, skilltime = LongFloat }),
+            allyList = Many(_ => new Ally { ID = 1, cooltime = LongFloat, remainTime = LongFloat, poisonTime = LongFloat }),
+            skillList = Many(_ => new Skill { ID = 2, remainTime = LongFloat }),
+            costumeList = Many(_ => new Costume { ID = int.MinValue, isEquip = false, isBuy = false }),
+            fieldList = Many(_ => new Field { ID = 1, isHere = true }),
+            buildList = Many(_ => new Build { ID = 1, remainTime = LongFloat }),
+            albumList = Many(_ => new Album { ID = 1, isComplete = false }),
+            achievement = Many(_ => new Achievement(longest, ZelkCommon.ACHIEVEMENT_KIND.COIN_100000000, false)),
+            statistics = new() { TotalCoin = new string('9', FarBeyondAnyList), StartTime = LongDouble, CoinPerSec = long.MaxValue },
+        };
+
+        string stored = record.ToStoredJson();
+        int bytes = JsonEncodedText.Encode(stored, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).EncodedUtf8Bytes.Length;
+        Assert.InRange(bytes, 0, LongestFileRead / 2);
     }
 
     [Fact]

@@ -11,8 +11,29 @@ namespace Munvel.Data;
 /// </summary>
 internal sealed class RecordLimits
 {
+    /// <summary>The longest of the lists' bounds below: a reader need take no more entries of a list than one past it.</summary>
+    public const int LongestList = MostAlbums;
+
     private const int Off = 0;
     private const int On = 1;
+
+    // Each list is bounded a hundredfold beyond what play makes of it, and each text that the game does not cut on its
+    // own far beyond what it writes there, so that the longest record within them all is stored well within what a
+    // launch reads, and the game reads back whatever it writes.
+    private const int MostSkills = 600; // six skills
+    private const int MostStaff = 1_500; // fifteen staff members
+    private const int MostBuffs = 500; // one buff of each of five kinds runs at once
+    private const int MostCostumes = 2_000; // the catalog holds ten, and may grow
+    private const int MostFields = 600; // six fields
+    private const int MostBuildings = 1_700; // the draw and sixteen buildings
+    private const int MostAlbums = 4_500; // 45 album pages
+    private const int MostMissions = 2_000; // twenty missions
+    private const int MostMissionIdLength = 32; // "1" to "20", "munvel.a20", or a game service's id of a score of letters
+    private const int MostLastUpdateLength = 100; // the date of the last cloud save
+
+    // Lifetime coins of a hundred digits are more than any number of lifetimes of play make. Counting with millions of
+    // digits takes minutes at every save.
+    private const int MostTotalCoinDigits = 100;
 
     private bool changed;
     private bool isPlayable = true;
@@ -33,6 +54,7 @@ internal sealed class RecordLimits
         limits.Buffs(record.buffList);
         limits.Staff(record.allyList);
         limits.Places(record);
+        limits.MissionBounds(record.achievement);
         isPlayable = limits.isPlayable;
         return limits.changed;
     }
@@ -47,13 +69,22 @@ internal sealed class RecordLimits
         Time(ref record.serverTime);
         Text(ref record.homeName);
         Text(ref record.lastUpdate);
+
+        // A name is taken up as far as the state holds it, silently, as the state takes it.
+        record.homeName = TextElements.Head(record.homeName!, UserData.StoredHomeNameLength);
+        Cut(ref record.lastUpdate, MostLastUpdateLength);
         Within(ref record.isBGM, Off, On);
         Within(ref record.isSFX, Off, On);
     }
 
     private void Statistics(Statistics figures)
     {
-        if (!BigInteger.TryParse(figures.TotalCoin, NumberStyles.None, CultureInfo.InvariantCulture, out _))
+        if (figures.TotalCoin is { } total && total.TrimStart('0').Length > MostTotalCoinDigits)
+        {
+            figures.TotalCoin = total.All(char.IsAsciiDigit) ? new string('9', MostTotalCoinDigits) : "0";
+            changed = true;
+        }
+        else if (!BigInteger.TryParse(figures.TotalCoin, NumberStyles.None, CultureInfo.InvariantCulture, out _))
         {
             figures.TotalCoin = "0";
             Unplayable();
@@ -66,6 +97,8 @@ internal sealed class RecordLimits
 
     private void Skills(List<Skill> skills)
     {
+        Bound(skills, MostSkills);
+
         // Skills of other ids are no damage: the merge into the state drops them, as a record of a later build may hold some.
         skills.RemoveAll(skill => !Enum.IsDefined(skill.TableKey));
         foreach (Skill skill in skills)
@@ -84,6 +117,7 @@ internal sealed class RecordLimits
 
     private void Buffs(List<Skill> buffs)
     {
+        Bound(buffs, MostBuffs, room: Enum.GetValues<Buff.KIND>().Length);
         Keep(buffs, buff => Enum.IsDefined((Buff.KIND)buff.ID));
         foreach (Skill buff in buffs)
         {
@@ -104,6 +138,8 @@ internal sealed class RecordLimits
 
     private void Staff(List<Ally> staff)
     {
+        Bound(staff, MostStaff);
+
         // As with skills, the merge drops staff members of other ids.
         staff.RemoveAll(ally => !Enum.IsDefined(ally.TableKey));
         foreach (Ally ally in staff)
@@ -116,6 +152,9 @@ internal sealed class RecordLimits
 
     private void Places(SaveData record)
     {
+        // A load adds the catalog's costumes that a record lacks.
+        Bound(record.costumeList, MostCostumes, room: CSVData.GetCostomeCount());
+
         // A costume that the catalog lacks does no harm until it is worn.
         foreach (Costume costume in record.costumeList.Where(costume => costume.isEquip && !costume.IsOfCatalog))
         {
@@ -123,6 +162,7 @@ internal sealed class RecordLimits
             Unplayable();
         }
 
+        Bound(record.fieldList, MostFields);
         Keep(record.fieldList, field => field.IsOfTable);
         if (record.fieldList.Count > 0 && !record.fieldList.Any(field => field.isHere))
         {
@@ -130,6 +170,7 @@ internal sealed class RecordLimits
             Unplayable();
         }
 
+        Bound(record.buildList, MostBuildings, room: BuildID.Last - BuildID.Draw + 1);
         Keep(record.buildList, build => build.ID >= BuildID.Draw && build.ID <= BuildID.Last);
         foreach (Build build in record.buildList)
         {
@@ -137,7 +178,18 @@ internal sealed class RecordLimits
             Time(ref build.remainTime);
         }
 
+        Bound(record.albumList, MostAlbums, room: Enum.GetValues<AlbumBase.KIND>().Length);
         Keep(record.albumList, album => Enum.IsDefined((AlbumBase.KIND)album.ID));
+    }
+
+    // Missions are kept as they were stored, whatever their id and kind; only an id far beyond any is cut.
+    private void MissionBounds(List<Achievement> missions)
+    {
+        Bound(missions, MostMissions);
+        foreach (Achievement mission in missions)
+        {
+            Cut(ref mission.Id, MostMissionIdLength);
+        }
     }
 
     // A text that a record lacks is empty in the state, as in a new game, so that none is stored as null, which would
@@ -151,6 +203,28 @@ internal sealed class RecordLimits
     }
 
     private void Keep<T>(List<T> records, Predicate<T> isKnown) => Unplayable(records.RemoveAll(record => !isKnown(record)) > 0);
+
+    /// <summary>
+    /// Keeps the first entries of a list longer than its bound, and leaves <paramref name="room"/> for those that play
+    /// adds to it (one of each kind at most), so that no save holds more than the bound and the next launch cuts nothing.
+    /// </summary>
+    private void Bound<T>(List<T> records, int most, int room = 0)
+    {
+        if (records.Count > most)
+        {
+            records.RemoveRange(most - room, records.Count - (most - room));
+            changed = true;
+        }
+    }
+
+    private void Cut(ref string? text, int most)
+    {
+        if (text is not null && TextElements.Head(text, most) is var head && head.Length != text.Length)
+        {
+            text = head;
+            changed = true;
+        }
+    }
 
     private void AtLeast<T>(ref T value, T least) where T : INumber<T>
     {

@@ -18,11 +18,14 @@ internal sealed partial class RecordReader
         private readonly Dictionary<string, Queue<JsonElement>> byKey = [];
         private readonly HashSet<string> keys = [];
 
-        public Fellows(JsonElement? copy, string? keyName, int length)
+        /// <param name="length">How long the list is.</param>
+        /// <param name="most">How many of the copy's entries to look at: its first ones.</param>
+        public Fellows(JsonElement? copy, string? keyName, int length, int most)
         {
+            // Indexing an array of objects walks it from the start, so the copy's entries are taken in one walk.
             this.keyName = keyName;
-            this.copy = copy is { } list ? [.. list.EnumerateArray()] : [];
-            isAsLong = copy is not null && this.copy.Length == length;
+            this.copy = copy is { } list ? [.. list.EnumerateArray().Take(most)] : [];
+            isAsLong = copy?.GetArrayLength() == length;
             foreach (JsonElement entry in this.copy)
             {
                 if (KeyOf(entry) is { } key)

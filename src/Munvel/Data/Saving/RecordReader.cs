@@ -144,8 +144,11 @@ internal sealed partial class RecordReader : RecordCodec
     {
         // An entry that is no record at all gives way to its fellow in the copy, or else is dropped; the others are kept.
         var records = new List<T>();
-        var fellows = new Fellows(kept, new T().KeyName, json.GetArrayLength());
-        foreach ((int index, JsonElement entry) in json.EnumerateArray().Index())
+
+        // Beyond one entry past the longest bound, nothing of a list is kept, and the limits say that it was cut.
+        int most = RecordLimits.LongestList + 1;
+        var fellows = new Fellows(kept, new T().KeyName, json.GetArrayLength(), most);
+        foreach ((int index, JsonElement entry) in json.EnumerateArray().Take(most).Index())
         {
             JsonElement? fellow = fellows.Match(entry, index);
             if (entry.ValueKind == JsonValueKind.Object)
