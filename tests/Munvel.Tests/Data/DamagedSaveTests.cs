@@ -151,6 +151,10 @@ public sealed class DamagedSaveTests : IDisposable
         { Both, "USER_DATA/achievement/4/Id", "null", null, "mission5id=;missions=20" },
         { Both, "USER_DATA/achievement/4/kind", "\"FOO\"", null, "mission5kind=\"FOO\";mission5pays=0" },
         { Both, "USER_DATA/achievement/4/kind", "20", null, "mission5kind=20;mission5pays=0" },
+        {
+            Both, "USER_DATA/achievement/4/kind", "\"COIN_1000, LEVEL_10\"", null,
+            "mission5kind=\"COIN_1000, LEVEL_10\";mission5pays=0"
+        },
 
         // A record from an older build lacks members or has others, and so does its copy. Only the record's own members
         // tell whether the file has lost any: one that a later build left in the copy does not.

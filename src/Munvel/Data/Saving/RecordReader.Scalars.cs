@@ -40,8 +40,9 @@ internal sealed partial class RecordReader
     {
         if (json.ValueKind == JsonValueKind.String)
         {
+            // A list of names would be read as their flags combined: another member, which the record never held.
             string text = Text(json);
-            return Enum.TryParse(text, out T named) && Enum.IsDefined(named)
+            return !text.Contains(',', StringComparison.Ordinal) && Enum.TryParse(text, out T named) && Enum.IsDefined(named)
                 ? (named, null)
                 : ((T)Enum.ToObject(typeof(T), NoMember), text);
         }
