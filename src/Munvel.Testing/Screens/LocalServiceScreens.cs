@@ -59,7 +59,7 @@ public sealed class LocalServiceScreens : IScreenSet
         game.Relaunch();
         game.Click(game.Find<TopUI>().btn_option);
         game.Run(0.5);
-        var unblock = Block(game.DataFolder);
+        var unblock = Blocked.Folder(game.DataFolder);
         game.Click(game.Find<PopupOption>().btn_restore);
         game.Run(1);
         studio.Shot("service-shop-unwritten");
@@ -71,26 +71,13 @@ public sealed class LocalServiceScreens : IScreenSet
 
         var profile = Path.Combine(game.DataFolder, "game service", "profile.json");
         Directory.CreateDirectory(Path.GetDirectoryName(profile)!);
-        unblock = Block(Path.GetDirectoryName(profile)!);
+        unblock = Blocked.Folder(Path.GetDirectoryName(profile)!);
         game.Platform.GameService.Profile.Submit("leaderboard_top_combo_streak", 1_000);
         game.Run(0.5);
         studio.Shot("service-profile-unwritten");
         unblock();
         game.Host.PressKey(Key.Escape);
         game.Run(0.2);
-    }
-
-    // Whatever stands at a file's own name gives way to its next write; a folder that has become a file does not.
-    private static Action Block(string folder)
-    {
-        var away = folder + "-away";
-        Directory.Move(folder, away);
-        File.WriteAllText(folder, "");
-        return () =>
-        {
-            File.Delete(folder);
-            Directory.Move(away, folder);
-        };
     }
 
     private static void ShowVideos(Studio studio, GameDriver game)

@@ -208,21 +208,10 @@ public sealed class ServiceFileRepairTests : GameServiceTest
     }
 
     /// <summary>
-    /// Makes the file's folder a file, which no write can mend, for whatever stands at the file's own name gives way to
-    /// the next write. The shop's folder holds the saved game too, whose writes then fail as well. Answers the mending.
+    /// Makes the file's folder a file, which no write can mend. The shop's folder holds the saved game too, whose writes
+    /// then fail as well. Answers the mending.
     /// </summary>
-    private Action Block(string file)
-    {
-        var folder = Path.GetDirectoryName(PathOf(file))!;
-        var away = folder + "-away";
-        Directory.Move(folder, away);
-        File.WriteAllText(folder, "");
-        return () =>
-        {
-            File.Delete(folder);
-            Directory.Move(away, folder);
-        };
-    }
+    private Action Block(string file) => Blocked.Folder(Path.GetDirectoryName(PathOf(file))!);
 
     private string PathOf(string file) => file switch
     {
