@@ -60,14 +60,18 @@ public sealed partial class StoredMemberTests
     [Fact]
     public void EveryFieldOfTheStateIsStoredOrSaysWhyNot()
     {
-        string[] stored = [.. StoredMembers(typeof(SaveData)).Select(member => member.Name)];
+        // A member that the record always writes as 0 stores nothing, though the state may have a field of its name.
+        string[] stored = [.. RecordMembers.Select(member => member.Name)];
         string[] state = [.. StateFields()];
 
         string[] faults =
         [
             .. state.Where(name => !stored.Contains(name) && !NotStored.ContainsKey(name)).Select(name =>
-                $"UserData.{name} is never stored: give SaveData a member for it, or put it in {nameof(NotStored)} "
-                + "with the reason"),
+                $"UserData.{name} is never stored: "
+                + (WrittenAsZero.Contains(name)
+                    ? $"the record writes its {name} as 0; copy it both ways and take it off {nameof(WrittenAsZero)}"
+                    : "give SaveData a member for it")
+                + $", or put it in {nameof(NotStored)} with the reason"),
             .. NotStored.Keys.Where(name => !state.Contains(name))
                 .Select(name => $"{nameof(NotStored)} names {name}, which the state lacks"),
             .. NotStored.Keys.Where(stored.Contains).Select(name => $"{nameof(NotStored)} names {name}, which SaveData stores"),

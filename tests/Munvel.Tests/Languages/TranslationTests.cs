@@ -18,6 +18,18 @@ public sealed partial class TranslationTests
             Assert.True(Enum.TryParse<GlobalOption.Language>(name, out var language) && language != GlobalOption.Language.Default,
                 name));
 
+    /// <summary>A language without a table of its own shows the English texts to whoever chose it.</summary>
+    [Fact]
+    public void EveryLanguageThatThePlayerCanChooseHasATable()
+    {
+        string[] untranslated =
+        [
+            .. Enum.GetNames<GlobalOption.Language>()
+                .Where(name => name != nameof(GlobalOption.Language.Default) && !Texts.Languages.Contains(name)),
+        ];
+        Assert.True(untranslated.Length == 0, $"no table of texts in {string.Join(", ", untranslated)}");
+    }
+
     /// <summary>A text missing from a table shows its raw key in that language; one out of place in it, nothing.</summary>
     [Theory]
     [MemberData(nameof(Translations))]
