@@ -60,12 +60,6 @@ public static class App
     /// <exception cref="DamagedAssetException">A file of the game's own cannot be used, which ends the game.</exception>
     public static void RunFrame(double realSeconds, Action? draw = null)
     {
-        // The pictures are read behind the splash, on another thread; what that found is told here.
-        if (Assets.Damage is { } damage)
-        {
-            throw damage;
-        }
-
         Time.Advance(realSeconds);
         Scenes.LoadNext();
         Mailbox.Deliver();
@@ -111,30 +105,16 @@ public static class App
         }
 
         IsRunning = false;
-        long until = Environment.TickCount64 + (long)patience.TotalMilliseconds;
+        long until = Patience.Until(patience);
         Scheduler.Running().ForEach(component => component.RunQuit());
         SaveFailure = Prefs.SaveWithin(patience);
-        UnwrittenFiles = [.. owedFiles.Select(file => (file.Path, Failure: WriteOwed(file, until)))
+        UnwrittenFiles = [.. owedFiles.Select(file => (file.Path, Failure: Patience.Retry(file.WriteOwed, until)))
             .Where(unwritten => unwritten.Failure is not null)
             .Select(unwritten => (unwritten.Path, unwritten.Failure!))];
         Scenes.Root.Children.ToList().ForEach(top => top.Destroy());
         Scheduler.RemoveDestroyed();
         Prefs.Dispose();
         Sound.Dispose();
-    }
-
-    // Tried once at least, and again while the patience lasts, as the preferences are.
-    private static string? WriteOwed(IOwedFile file, long until)
-    {
-        const int PauseMilliseconds = 100;
-        string? failure = file.WriteOwed();
-        while (failure is not null && Environment.TickCount64 < until)
-        {
-            Thread.Sleep(PauseMilliseconds);
-            failure = file.WriteOwed();
-        }
-
-        return failure;
     }
 
     private static void LocalizeLabels()

@@ -70,9 +70,6 @@ public sealed class Assets
     public DamagedAssetException Damaged(string file, string fault, Exception? cause = null) =>
         new($"The game's file '{Shown(file)}' is damaged: {fault}. Reinstall the game.", cause);
 
-    /// <summary>The damage that <see cref="WarmUp"/> found in a picture, or null.</summary>
-    public DamagedAssetException? Damage { get; private set; }
-
     /// <summary>Notes something that the game asked for by name in vain, such as a clip that a player lacks.</summary>
     public void NoteMissing(string what) => Miss<string>(what);
 
@@ -88,8 +85,8 @@ public sealed class Assets
         }
         catch (DamagedAssetException damage)
         {
-            // Told on the game's own thread, which ends the launch with it: here it would go unseen.
-            Damage = damage;
+            // Thrown on the game's own thread at the next frame, which ends the launch: here it would go unseen.
+            App.Mailbox.Post(() => throw damage);
         }
     });
 
@@ -106,7 +103,7 @@ public sealed class Assets
     {
         try
         {
-            return ShippedFile.ReadText(file);
+            return BoundedFile.ReadText(file);
         }
         catch (UnreadableFileException error)
         {
@@ -129,5 +126,5 @@ public sealed class Assets
     }
 }
 
-/// <summary>A file that ships with the game cannot be used, so the game cannot run. The message is one line that names it.</summary>
+/// <summary>A file that ships with the game cannot be used, so the game cannot run. The message is one line naming it.</summary>
 public sealed class DamagedAssetException(string message, Exception? cause = null) : Exception(message, cause);

@@ -37,14 +37,29 @@ public static partial class AtomicFile
     }
 
     /// <summary>
-    /// The regular file that a name holds, or leads to through links; null for anything else, which must not be opened.
+    /// The regular file that a name holds, or leads to through links; null for anything else, which must not be opened,
+    /// and <paramref name="fault"/> says what it is, such as "it is a folder, not a file".
     /// </summary>
-    private static string? ReadableFile(string path) => EntryAt(path) switch
+    internal static string? ReadableFile(string path, out string? fault)
     {
-        Entry.Regular => path,
-        Entry.Link when FinalTarget(path) is { } end && EntryAt(end) == Entry.Regular => end,
-        _ => null,
-    };
+        (string? file, fault) = EntryAt(path) switch
+        {
+            Entry.Regular => (path, null),
+            Entry.Missing => (null, "it is missing"),
+            Entry.Link => FinalTarget(path) is { } end ? EntryAt(end) switch
+            {
+                Entry.Regular => (end, null),
+                Entry.Missing => (null, "it is a link that leads nowhere"),
+                var entry => (null, $"it is a link to {Kind(entry)}, not to a file"),
+            } : (null, "it is a link that leads nowhere"),
+            var entry => ((string?)null, $"it is {Kind(entry)}, not a file"),
+        };
+        return file;
+    }
+
+    private static string? ReadableFile(string path) => ReadableFile(path, out _);
+
+    private static string Kind(Entry entry) => entry == Entry.Folder ? "a folder" : "a pipe, a device or a socket";
 
     internal static Entry EntryAt(string path)
     {

@@ -150,7 +150,7 @@ public static partial class AtomicFile
     {
         try
         {
-            return ReadableFile(path) is { } file && new FileInfo(file).Length <= maxBytes ? File.ReadAllText(file) : null;
+            return BoundedFile.ReadText(path, maxBytes);
         }
         catch (Exception error) when (IsDiskFailure(error))
         {

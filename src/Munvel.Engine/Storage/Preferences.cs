@@ -138,17 +138,12 @@ public sealed class Preferences : IDisposable
     /// refuses it, as a disk that a moment ago was full may have room again.
     /// </summary>
     /// <returns>Null once the state is on disk; else why the last try failed.</returns>
-    public string? SaveWithin(TimeSpan patience)
-    {
-        const int PauseMilliseconds = 100;
-        long until = Environment.TickCount64 + (long)patience.TotalMilliseconds;
-        FlushAndWait();
-        while (writer.IsFailing && Environment.TickCount64 < until)
-        {
-            Thread.Sleep(PauseMilliseconds);
-            FlushAndWait();
-        }
+    public string? SaveWithin(TimeSpan patience) => Patience.Retry(FlushedState, Patience.Until(patience));
 
+    // Null once the present state is on disk; else why the write failed.
+    private string? FlushedState()
+    {
+        FlushAndWait();
         return writer.Failure;
     }
 

@@ -13,7 +13,7 @@ internal static partial class SettingsFile
     public const string Name = "settings.json";
 
     /// <summary>Far above the shipped file's 1 KB, and above any list of servers or games that a build could hold.</summary>
-    public const long MaxBytes = ShippedFile.Mebibyte;
+    public const long MaxBytes = BoundedFile.Mebibyte;
 
     // A list or a text left out as null would otherwise surface far away, as a crash on first use.
     private static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true };
@@ -24,7 +24,7 @@ internal static partial class SettingsFile
         string text;
         try
         {
-            text = ShippedFile.ReadText(path, MaxBytes);
+            text = BoundedFile.ReadText(path, MaxBytes);
         }
         catch (UnreadableFileException error)
         {

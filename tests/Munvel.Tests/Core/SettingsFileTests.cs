@@ -106,7 +106,7 @@ public sealed class SettingsFileTests : IDisposable
                 break;
             case ["large"]:
                 // Spaces are valid JSON around the object, so only the size can refuse it.
-                File.WriteAllText(file, Shipped + new string(' ', (int)ShippedFile.Mebibyte));
+                File.WriteAllText(file, Shipped + new string(' ', (int)BoundedFile.Mebibyte));
                 break;
         }
 

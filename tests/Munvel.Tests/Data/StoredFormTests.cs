@@ -78,7 +78,12 @@ public sealed class StoredFormTests : DataTest
             buildList = Many(_ => new Build { ID = 1, remainTime = LongFloat }),
             albumList = Many(_ => new Album { ID = 1, isComplete = false }),
             achievement = Many(_ => new Achievement(longest, ZelkCommon.ACHIEVEMENT_KIND.COIN_100000000, false)),
-            statistics = new() { TotalCoin = new string('9', FarBeyondAnyList), StartTime = LongDouble, CoinPerSec = long.MaxValue },
+            statistics = new()
+            {
+                TotalCoin = new string('9', FarBeyondAnyList),
+                StartTime = LongDouble,
+                CoinPerSec = long.MaxValue,
+            },
         };
 
         string stored = record.ToStoredJson();

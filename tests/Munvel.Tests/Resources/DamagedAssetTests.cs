@@ -95,7 +95,8 @@ public sealed class DamagedAssetTests : IDisposable
                 File.WriteAllLines(path, lines);
                 break;
             case "drop":
-                File.WriteAllLines(path, File.ReadAllLines(path).Where(line => !line.StartsWith(words[1], StringComparison.Ordinal)));
+                string[] kept = [.. File.ReadAllLines(path).Where(line => !line.StartsWith(words[1], StringComparison.Ordinal))];
+                File.WriteAllLines(path, kept);
                 break;
             case "swap":
                 string text = File.ReadAllText(path);

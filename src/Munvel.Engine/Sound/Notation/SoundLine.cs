@@ -48,7 +48,7 @@ internal sealed class SoundLine
     {
         try
         {
-            return ShippedFile.ReadText(path).ReplaceLineEndings("\n").Split('\n');
+            return BoundedFile.ReadText(path).ReplaceLineEndings("\n").Split('\n');
         }
         catch (UnreadableFileException error)
         {
